@@ -1,0 +1,30 @@
+namespace Alidade.Art.Sound;
+
+/// <summary>Records everything that is heard, and brings each family to its own even level.</summary>
+internal sealed class SoundGenerator : IGenerator
+{
+    private static readonly Family[] Families =
+    [
+        new("audio/effects", Effects.Pieces, clip => clip.Trimmed().AtPeak(-9), Quality: 5),
+        new("audio/music", Music.Pieces, clip => clip.AtRms(-24), Quality: 4),
+        new("audio/ambience", Ambience.Pieces, clip => clip.AtRms(-30), Quality: 2),
+        new("audio/voices", Conversations.Pieces, clip => clip.AtRms(-22), Quality: 1),
+        new("videos", Soundtracks.Pieces, clip => clip.AtRms(-24), Quality: 3),
+    ];
+
+    public string Name => "sound";
+
+    public void Generate(Predicate<string> wanted)
+    {
+        var recordings =
+            from family in Families
+            from piece in family.Pieces
+            let path = $"{family.Folder}/{piece.Key}.ogg"
+            where wanted(path)
+            select (Path: path, Family: family, Record: piece.Value);
+        Parallel.ForEach(recordings, new() { MaxDegreeOfParallelism = 4 }, job =>
+            Output.Save(job.Path, Studio.Vorbis(job.Family.Level(job.Record()).Limited(), job.Family.Quality)));
+    }
+
+    private sealed record Family(string Folder, Dictionary<string, Func<Clip>> Pieces, Func<Clip, Clip> Level, int Quality);
+}
