@@ -1,13 +1,19 @@
+using System.Text;
+
 namespace Alidade.Art;
 
 /// <summary>Writes video clips as animated WebP.</summary>
+/// <remarks>
+/// Every frame is a whole picture. Skia's own animation encoder drops blocks that differ little from the frame before,
+/// so that a fade or a slow pan never reaches them and they stay behind as stale patches.
+/// </remarks>
 internal static class Clip
 {
     public const int FramesPerSecond = 24;
-    private const int BestQuality = 85;
-    private const int SampleEvery = 8;
+    private const int BestQuality = 90;
+    private const int RiffHeaderSize = 12;
 
-    /// <summary>Paints every frame and saves the clip at about the best quality that fits its allowance.</summary>
+    /// <summary>Paints every frame and saves the clip at the best quality that fits its allowance.</summary>
     /// <param name="paint">Paints the frame at a time in seconds. It is called on several threads at once.</param>
     public static void Write(string contentPath, int width, int height, float seconds, int maxBytes, Action<SKCanvas, float> paint)
     {
@@ -26,35 +32,40 @@ internal static class Clip
 
     private static byte[] EncodeWithin(SKBitmap[] frames, int maxBytes)
     {
-        var timed = frames.Select((frame, index) => new SKWebpEncoderFrame(frame, StartOf(index + 1) - StartOf(index))).ToArray();
-        for (var quality = LikelyQuality(frames, maxBytes); quality > 0; quality -= 5)
+        byte[]? best = null;
+        for (var (low, high) = (0, BestQuality); low <= high;)
         {
-            using var data = SKWebpEncoder.EncodeAnimated(timed, Lossy(quality))!;
-            if (data.Size <= maxBytes)
-                return data.ToArray();
+            var quality = (low + high) / 2;
+            var clip = Encode(frames, quality);
+            if (clip.Length <= maxBytes)
+                (best, low) = (clip, quality + 1);
+            else
+                high = quality - 1;
         }
 
-        throw new InvalidOperationException($"The clip does not fit into {maxBytes} bytes at any quality.");
+        return best ?? throw new InvalidOperationException($"The clip does not fit into {maxBytes} bytes at any quality.");
     }
 
-    // Encoding a whole clip is slow, so a few frames encoded as stills tell where to start.
-    private static int LikelyQuality(SKBitmap[] frames, int maxBytes)
+    private static byte[] Encode(SKBitmap[] frames, int quality)
     {
-        var samples = frames.Where((_, index) => index % SampleEvery == SampleEvery / 2).ToArray();
-        var quality = BestQuality;
-        while (quality > 5 && samples.AsParallel().Sum(frame => StillSize(frame, quality)) * SampleEvery > maxBytes)
-            quality -= 4;
-        return quality;
+        const byte Animated = 2, Unblended = 2;
+        byte[] size = [.. Bytes(frames[0].Width - 1, 3), .. Bytes(frames[0].Height - 1, 3)];
+        var chunks = new byte[frames.Length][];
+        Parallel.For(0, frames.Length, index =>
+        {
+            using var still = frames[index].Encode(SKEncodedImageFormat.Webp, quality);
+            var duration = Bytes(StartOf(index + 1) - StartOf(index), 3);
+            chunks[index] = Chunk("ANMF", [0, 0, 0, 0, 0, 0, .. size, .. duration, Unblended, .. still.AsSpan()[RiffHeaderSize..]]);
+        });
+
+        byte[] header = [.. "WEBP"u8, .. Chunk("VP8X", [Animated, 0, 0, 0, .. size]), .. Chunk("ANIM", [0, 0, 0, 255, 0, 0])];
+        return Chunk("RIFF", [.. header, .. chunks.SelectMany(chunk => chunk)]);
     }
 
-    private static long StillSize(SKBitmap frame, int quality)
-    {
-        using var data = frame.Encode(SKEncodedImageFormat.Webp, quality);
-        return data.Size;
-    }
+    private static byte[] Chunk(string tag, byte[] body) => [.. Encoding.ASCII.GetBytes(tag), .. Bytes(body.Length, 4), .. body];
 
-    private static SKWebpEncoderOptions Lossy(int quality) => new(SKWebpEncoderCompression.Lossy, quality);
+    private static byte[] Bytes(int value, int count) => [.. Enumerable.Range(0, count).Select(place => (byte)(value >> 8 * place))];
 
     // WebP counts whole milliseconds; rounding each start, not each duration, keeps the total exact.
-    private static TimeSpan StartOf(int frame) => TimeSpan.FromMilliseconds(Math.Round(frame * 1000.0 / FramesPerSecond));
+    private static int StartOf(int frame) => (int)Math.Round(frame * 1000.0 / FramesPerSecond);
 }
