@@ -53,8 +53,8 @@ internal static class Ambience
     /// <summary>Something heard now and then, a number of times in the loop.</summary>
     private static Clip Now(int times, double decibels, Func<Random, Clip> sound) => Scatter(Length, times, 6, sound).AtPeak(decibels);
 
-    private static Clip Pen(Random random) =>
-        Repeat(random.Next(6, 13), 0.17, _ => Whoosh(random.Between(0.06, 0.2), random.Between(2400, 4200), random.Between(2400, 4200), 3));
+    private static Clip Pen(Random random) => Repeat(random.Next(6, 13), 0.17, _ =>
+        Whoosh(random.Between(0.06, 0.2), random.Between(2400, 4200), random.Between(2400, 4200), 3));
 
     private static Clip Hammering(Random random, double hertz, double gap, double ring) => Repeat(random.Next(4, 9), gap, _ =>
     {

@@ -21,7 +21,8 @@ internal static class Effects
         ["dial-click"] = () => Wood(980, 0.008).Mix(Metal(1900, 0.008), 0.004, -9),
         ["beam-made"] = () => Chime("A5", 0.18).Mix(Glide(0.25, Sweep(0.25, 415, 440), 0.3).Shaped(Swell(0.25)), 0, -7).InRoom(40),
         ["beam-broken"] = () => Glide(0.22, Sweep(0.22, 440, 290), 0.25).Shaped(Swell(0.22)).AtPeak(-7).Mix(Metal(520, 0.035)),
-        ["orb-solved"] = () => Latch().Mix(Chimes("D5 F5 A5 C6 E6", 0.085, 0.3), 0.12).Mix(Plucks("D3 A3", 0.02, 0.4), 0.12, -4).InRoom(60),
+        ["orb-solved"] = () =>
+            Latch().Mix(Chimes("D5 F5 A5 C6 E6", 0.085, 0.3), 0.12).Mix(Plucks("D3 A3", 0.02, 0.4), 0.12, -4).InRoom(60),
         ["focus-snap"] = () => Wood(820, 0.012).Mix(Chime("D6", 0.06), 0.02, -5),
         ["focus-complete"] = () => Plucks("F4 A4 C5", 0.1).Mix(Chimes("F5 C6", 0.03, 0.3), 0.3, -2).InRoom(50),
         ["pick-good"] = () => Plucks("A4 D5", 0.05, 0.08),

@@ -2,7 +2,7 @@ using static Alidade.Art.Sound.Synth;
 
 namespace Alidade.Art.Sound;
 
-/// <summary>The weather, creatures and crowds from which places are mixed. Beds come at -30 dB RMS, single sounds at a 0 dB peak.</summary>
+/// <summary>Weather, creatures and crowds that places are mixed from. Beds come at -30 dB RMS, single sounds at a 0 dB peak.</summary>
 internal static class Outdoors
 {
     private static readonly string[] Voices = ["slt", "rms", "awb"];

@@ -77,7 +77,8 @@ internal static class Soundtracks
     {
         var score = new Score(200, 4);
         score.Add(HandDrum, 0).Beat(0, 2, rhythm).Beat(2, 1, "T...D...");
-        score.Add(lead, -3, 0.2).Tune(0, "D4:.5 A4:.5 G4:.5 F4:.5 E4:.5 F4:.5 D4 | D4:.5 E4:.5 F4:.5 G4:.5 A4:.5 C5:.5 E5 | r:2 D5:2", key);
+        score.Add(lead, -3, 0.2)
+            .Tune(0, "D4:.5 A4:.5 G4:.5 F4:.5 E4:.5 F4:.5 D4 | D4:.5 E4:.5 F4:.5 G4:.5 A4:.5 C5:.5 E5 | r:2 D5:2", key);
         score.Add(Pizzicato, -5, -0.2).Pick(0, "Dm Dm", "0101", key % 12).Pick(2, "Dm", "..0.", key % 12);
         var runner = Steps(12, 0.2).Mix(Whoosh(0.65, 400, 1900), 2.35, -2).Mix(Thump(75, 0.08), 3).Mix(Scuff(1100, 0.06), 3, -6);
         return Cut(score.Record(45).Mix(runner.AtPeak(-12)), Short, 0.5);

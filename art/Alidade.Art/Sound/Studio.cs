@@ -22,7 +22,9 @@ internal static class Studio
         clip.Through(FormattableString.Invariant($"pad 0 4 reverb {size} 55 {size} 90 14 {wet}"));
 
     public static Clip Perform(byte[] midi) => Decode(Run(
-        "fluidsynth", $"-niq -R 0 -C 0 -g 0.5 -r 44100 -o synth.dynamic-sample-loading=1 -T raw -O float -F out \"{SoundFont}\" in", midi));
+        "fluidsynth",
+        $"-niq -R 0 -C 0 -g 0.5 -r 44100 -o synth.dynamic-sample-loading=1 -T raw -O float -F out \"{SoundFont}\" in",
+        midi));
 
     /// <param name="pitch">A ratio that moves the whole voice, formants too, which makes it another person's.</param>
     /// <param name="pace">Above 1 is quicker, whatever the pitch.</param>

@@ -19,8 +19,8 @@ internal static class Synth
         Struck(Notation.Hertz(note), decay, [(1, 1), (1.004, 0.4), (2, 0.25), (2.76, 0.2), (5.4, 0.06)]);
 
     /// <summary>A cast bell: hum, prime, minor third, fifth and the partials above.</summary>
-    public static Clip Bell(string note) =>
-        Struck(Notation.Hertz(note), 1.1, [(0.5, 0.5), (1, 1), (1.003, 0.4), (1.19, 0.6), (1.5, 0.25), (2, 0.7), (3.01, 0.3), (4.1, 0.15)]);
+    public static Clip Bell(string note) => Struck(
+        Notation.Hertz(note), 1.1, [(0.5, 0.5), (1, 1), (1.003, 0.4), (1.19, 0.6), (1.5, 0.25), (2, 0.7), (3.01, 0.3), (4.1, 0.15)]);
 
     /// <summary>Untuned metal: a coin, a pawl or a copper pan, according to pitch and decay.</summary>
     public static Clip Metal(double hertz, double decay) =>

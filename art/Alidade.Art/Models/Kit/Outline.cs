@@ -27,7 +27,8 @@ internal static class Outline
         return [.. points];
     }
 
-    public static Vector2 Polar(float radius, float degrees) => radius * new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
+    public static Vector2 Polar(float radius, float degrees) =>
+        radius * new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
 
     public static Vector2[] Circle(float radius, int sides = 16) =>
         [.. Enumerable.Range(0, sides).Select(i => Polar(radius, 360f * i / sides))];
