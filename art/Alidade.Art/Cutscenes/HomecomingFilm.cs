@@ -53,7 +53,8 @@ internal static class HomecomingFilm
     {
         var hour = Hour.Dawn;
         Panorama.Harbour(c, hour, Waterline, 300, clouds: 5);
-        c.Nightfall(1000, 2300, 0.7f);
+        c.Box(0, Waterline + 50, 1080, 850, Wash.Down(hour.Water.Fade(0), 0xD05E7C90, 0xF0386482, 0xFF24486C, Palette.DeepBlue));
+        Sea.Ripples(c, hour, Waterline + 100, 1900, time, 40);
         Sea.Glitter(c, 330, Waterline + 20, 1650, 200, hour.Sun, time, 50);
         c.Put(880, 1170, 0.85f, c => Sea.Shoal(c, hour, time));
         c.Put(150, 1390, -1.25f, c => Sea.Shoal(c, hour, time));

@@ -6,7 +6,7 @@ namespace Alidade.Art.Cutscenes;
 /// <summary>Hollin runs along the ridges of a bureau's quarter, leaps a street and lands in sight of it.</summary>
 internal static class RooftopFilm
 {
-    private const float Speed = 1000, TakeOff = 2.35f, Landing = 3, Ridge = 1330, Stride = 0.4f;
+    private const float Speed = 1000, TakeOff = 2.35f, Landing = 3, Ridge = 1400, Stride = 0.4f;
 
     public static void Paint(SKCanvas c, Bureau bureau, float time)
     {
@@ -17,16 +17,17 @@ internal static class RooftopFilm
 
         // The two bureaus on the far side of the river are approached from the other hand.
         using var facing = bureau == Bureau.Quennet || bureau == Bureau.Tolmere ? c.At(1080, 0, -1) : c.At(0, 0);
-        Sky.Paint(c, hour, 1330, 420, -camera / 200, bureau.Seed, 5);
+        Sky.Paint(c, hour, 1180, 420, -camera / 200, bureau.Seed, 5);
         if (bureau == Bureau.Quennet)
             Sky.Moon(c, 780, 330, 64);
-        c.Put(remaining * 0.03f, 0, 1, c => Sky.Hills(c, 1480, 260, hour.Far.Mix(hour.Horizon, 0.35f), bureau.Seed));
-        c.Put(remaining * 0.1f, 1440, 1, c => Quarter(c, bureau, time));
+        c.Put(remaining * 0.03f, 0, 1, c => Sky.Hills(c, 1400, 330, hour.Far.Mix(hour.Horizon, 0.35f), bureau.Seed));
+        c.Put(remaining * 0.1f, 1290, 1, c => Quarter(c, bureau, time));
         using (c.At(remaining * 0.3f, 0))
         {
             using (c.Veiled(hour.Far, 0.15f))
-                c.Put(730, 1450, 1.65f, c => bureau.Front(c, time, 0));
-            new Town(hour, 0.36f, bureau.Seed) { Grandeur = 0 }.Row(c, -1100, 1200, _ => 1690, 1.7f, 1920);
+                c.Put(740, 1350, 1.6f, c => bureau.Front(c, time, 0));
+            new Town(hour, 0.58f, bureau.Seed) { Grandeur = 0 }.Row(c, -1100, 1200, _ => 1430, 1.1f, 1920);
+            new Town(hour, 0.3f, bureau.Seed + 1) { Grandeur = 0 }.Row(c, -1100, 1200, _ => 1740, 1.9f, 1920);
         }
 
         c.Nightfall(1450, 1950, 0.8f);
@@ -54,7 +55,7 @@ internal static class RooftopFilm
         using var haze = c.Veiled(hour.Far, 0.55f);
         if (bureau == Bureau.Tolmere)
         {
-            c.Box(-400, -60, 1600, 540, Wash.Down(hour.Sun, hour.Water, hour.Near));
+            c.Box(-400, -110, 1600, 740, Wash.Down(hour.Sun, hour.Water, hour.Near));
             c.Put(-150, -40, 0.9f, c => Heights.Beacon(c, 1, time));
             c.Put(170, -10, 0.8f, c => Ships.Carrack(c, Palette.Parchment, time));
             c.Put(600, -30, -0.55f, c => Ships.Carrack(c, Palette.Parchment, time));
@@ -65,7 +66,7 @@ internal static class RooftopFilm
             c.Put(-400, -210, 1.3f, c => Heights.Aqueduct(c, 21, 180, hour.Far.Shaded(0.3f)));
         if (bureau == Bureau.Quennet)
             c.Put(60, -60, 0.95f, c => Heights.StarTerrace(c, instrument: false));
-        new Town(hour, 0.6f, bureau.Seed) { Grandeur = bureau == Bureau.Ordella ? 0.35f : 0.1f }.Row(c, -400, 1200, _ => 20, 0.9f, 480);
+        new Town(hour, 0.6f, bureau.Seed) { Grandeur = bureau == Bureau.Ordella ? 0.35f : 0.1f }.Row(c, -400, 1200, _ => 20, 0.9f, 630);
     }
 
     private static void Roofs(SKCanvas c, Bureau bureau, float time)
@@ -79,13 +80,17 @@ internal static class RooftopFilm
             using var _ = c.At(left, Ridge);
             if (left != FarEdge)
                 c.Put(170, 0, 1, c => Ornament(c, bureau, wall, time));
-            c.Box(24, 0, 736 - (left == Edge - 760 ? 24 : 0), 600, Wash.Down(wall, Palette.Night));
-            c.Shape("M0 190L14 0H746L760 190Z", Wash.Down(tile, tile.Shaded(0.5f)));
-            for (var y = 48; y < 200; y += 47)
-                c.Line(8, y, 752, y, tile.Shaded(0.65f), 5);
+            c.Box(0, 0, 761, 600, Wash.Down(wall, Palette.Night));
+            for (var course = 3; course >= 0; course--)
+            {
+                var scallops = string.Concat(Enumerable.Repeat("q38 40 76 0", 10));
+                c.Shape($"M0 {course * 46}v40{scallops}v-40Z", Wash.Down(tile.Shaded(0.5f), tile.Shaded(course * 0.12f)));
+            }
+
+            c.Box(-8, -6, 22, 600, Wash.Down(tile, Palette.Night, Palette.Night), 6);
             c.Box(4, -2, 752, 12, tile.Mix(bureau.Hour.Sun, 0.3f), 6);
             for (var x = 150; x < 700; x += 230)
-                c.Window(x, 400, 62, 124, wall.Lit(0.05f), lit: (x + (int)left) % 3 != 0);
+                c.Window(x, 390, 62, 124, wall.Lit(0.05f), lit: (x + (int)left) % 3 != 0);
         }
     }
 

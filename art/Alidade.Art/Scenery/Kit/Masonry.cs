@@ -8,7 +8,7 @@ internal static class Masonry
     public static void Wall(this SKCanvas c, float x, float foot, float width, float height, SKColor stone, float course = 9)
     {
         var (left, top) = (x - width / 2, foot - height);
-        c.Box(left, top, width, height, Wash.Slant(stone.Lit(0.2f), stone.Shaded(0.12f), stone.Shaded(0.45f)));
+        c.Box(left, top, width, height, Wash.Slant(stone.Lit(0.14f), stone.Shaded(0.24f), stone.Shaded(0.55f)));
         var dice = new Dice((int)(width * 7 + height + x));
         for (var i = 0; i < width * height / (course * course * 7); i++)
         {

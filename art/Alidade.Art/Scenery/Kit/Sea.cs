@@ -61,9 +61,15 @@ internal static class Sea
     /// <summary>A sandbank with surf and rocks, 400 wide.</summary>
     public static void Shoal(SKCanvas c, Hour hour, float time = 0)
     {
+        var sand = Wash.Down(hour.Far.Mix(Palette.Brass, 0.4f), hour.Far.Shaded(0.5f));
         c.Halo(0, 4, 300, Palette.Teal, 0.5f, 0.16f);
-        c.Oval(0, 5, 205 + MathF.Sin(time * 2) * 9, 15, Palette.Parchment.Fade(0.3f), 2.5f);
-        c.Shape("M-195 5Q-110 -16 -20 -12Q80 -22 190 4Q90 20 10 13Q-90 19 -195 5Z", Wash.Down(hour.Far.Lit(0.3f), hour.Far.Shaded(0.45f)));
+        for (var i = 0; i < 12; i++)
+        {
+            var (x, swell) = (i * 38 - 210, MathF.Sin(time * 2 + i * 2.4f));
+            c.Oval(x + swell * 6, 20 - x * x / 3200f + i % 3 * 3, 26 + swell * 8, 1.5f, Palette.Parchment.Fade(0.4f + swell * 0.2f));
+        }
+
+        c.Shape("M-205 6Q-150 0 -110 -10Q-60 -18 -10 -10Q70 -20 130 -4L205 5Q120 6 90 14Q30 18 -10 11Q-90 19 -130 9Z", sand);
         c.Put(-50, 2, 0.4f, c => Rocks(c, hour));
         c.Put(80, 5, -0.22f, c => Rocks(c, hour));
     }
