@@ -15,8 +15,9 @@ internal static class RooftopFilm
         var camera = Travel(time, Landing - 0.1f, 0.36f);
         var remaining = Travel(4, Landing - 0.1f, 0.36f) - camera;
 
-        // The two bureaus on the far side of the river are approached from the other hand.
-        using var facing = bureau == Bureau.Quennet || bureau == Bureau.Tolmere ? c.At(1080, 0, -1) : c.At(0, 0);
+        // Two of the runs go from right to left, so that they are not all alike.
+        var heading = bureau == Bureau.Quennet || bureau == Bureau.Tolmere ? -1 : 1;
+        using var facing = c.At(540 - heading * 540, 0, heading);
         Sky.Paint(c, hour, 1180, 420, -camera / 200, bureau.Seed, 5);
         if (bureau == Bureau.Quennet)
             Sky.Moon(c, 780, 330, 64);
@@ -25,7 +26,7 @@ internal static class RooftopFilm
         using (c.At(remaining * 0.3f, 0))
         {
             using (c.Veiled(hour.Far, 0.15f))
-                c.Put(740, 1350, 1.6f, c => bureau.Front(c, time, 0));
+                c.Put(740, 1350, 1.6f * heading, c => bureau.Front(c, time, 0));
             new Town(hour, 0.58f, bureau.Seed) { Grandeur = 0 }.Row(c, -1100, 1200, _ => 1430, 1.1f, 1920);
             new Town(hour, 0.3f, bureau.Seed + 1) { Grandeur = 0 }.Row(c, -1100, 1200, _ => 1740, 1.9f, 1920);
         }
