@@ -19,7 +19,7 @@ internal static class HomecomingFilm
         var drop = 560 * Ease(time, 1.5f, 2.7f);
         TerraceSet.Paint(c, Hour.Night, drop, c =>
         {
-            c.Put(720, 1800, -1.75f, new Person(Palette.Teal, Hat.Bun) { Hand = new(38, -190), Stoop = -5, Cloak = Palette.DeepBlue }.Draw);
+            c.Put(720, 1800, -1.75f, (Officials.Veyra with { Hand = new(38, -190), Stoop = -5 }).Draw);
             c.Put(380, 1800, 1.55f, c => Hollin.Draw(c, Pose.Standing, time, 0.45f));
         });
         c.Lamplight(TerraceSet.Pivot.X, TerraceSet.Pivot.Y + drop, 600, 0.55f);
@@ -52,7 +52,7 @@ internal static class HomecomingFilm
     private static void Harbour(SKCanvas c, float time)
     {
         var hour = Hour.Dawn;
-        Panorama.Harbour(c, hour, Waterline, 300, clouds: 5);
+        Panorama.Harbour(c, hour, Waterline, 300, instrument: true);
         c.Box(0, Waterline + 50, 1080, 850, Wash.Down(hour.Water.Fade(0), 0xD05E7C90, 0xF0386482, 0xFF24486C, Palette.DeepBlue));
         Sea.Ripples(c, hour, Waterline + 100, 1900, time, 40);
         Sea.Glitter(c, 330, Waterline + 20, 1650, 200, hour.Sun, time, 50);

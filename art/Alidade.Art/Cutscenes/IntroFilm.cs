@@ -26,7 +26,8 @@ internal static class IntroFilm
         Sea.Paint(c, hour, 1180, 1920);
         Sea.Ripples(c, hour, 1180, 1850, time * 2, 50);
         Sea.Glitter(c, 720, 1184, 1700, 130, Palette.Glow, time, 60);
-        foreach (var (x, y, size) in new[] { (930, 1192, 0.16f), (120, 1200, 0.22f), (440, 1222, 0.32f), (800, 1300, 0.58f), (230, 1560, 1.35f) })
+        foreach (var (x, y, size) in
+            new[] { (930, 1192, 0.16f), (120, 1200, 0.22f), (440, 1222, 0.32f), (800, 1300, 0.58f), (230, 1560, 1.35f) })
         {
             using var _ = c.Veiled(hour.Far.Mix(hour.Near, size), 0.62f - size * 0.3f);
             c.Put(x + time * size * 48, y, size, c => Ships.Carrack(c, 0xFFF6D0A4, time + x));
@@ -38,10 +39,10 @@ internal static class IntroFilm
     private static void Approach(SKCanvas c, float time)
     {
         var climb = MathF.Pow(Ramp(time, 5.2f, 7.8f), 2.2f);
-        var instrument = Panorama.Terrace + new Vector2(0, Waterline - 134);
+        var instrument = Panorama.Terrace + new Vector2(0, Waterline - 127);
         using var camera = c.At(climb * (540 - instrument.X), 0);
         using var lens = c.Zoomed(instrument.X, instrument.Y, 1 + climb * 5);
-        Panorama.Harbour(c, Hour.Dusk, Waterline, 330, clouds: 5);
+        Panorama.Harbour(c, Hour.Dusk, Waterline, 330, instrument: true);
         c.Nightfall(1420, 1800, 0.75f);
         foreach (var (x, y, size) in new[] { (760, 1500, 0.9f), (250, 1610, -1.3f), (860, 1770, 1.9f) })
             c.Put(x, y, size, c => Sea.Shoal(c, Hour.Dusk, time + x));
@@ -53,7 +54,8 @@ internal static class IntroFilm
     {
         var drop = 160 * (Ease(time, 6.4f, 8.4f) - 1);
         var reach = Ease(time, 8.8f, 9.8f);
-        var keeper = new Person(0xFF3C5488, Hat.Hood) { Beard = true, Hand = new(20 + reach * 18, -100 - reach * 92), Stoop = 6 - reach * 12 };
+        var keeper =
+            new Person(0xFF3C5488, Hat.Hood) { Beard = true, Hand = new(20 + reach * 18, -100 - reach * 92), Stoop = 6 - reach * 12 };
         TerraceSet.Paint(c, Hour.Dusk, drop, c => c.Put(390, 1800, 1.75f, keeper.Draw));
         c.Lamplight(TerraceSet.Pivot.X, TerraceSet.Pivot.Y + drop, 560, 0.45f);
         if (time < Break)
@@ -63,7 +65,7 @@ internal static class IntroFilm
         }
     }
 
-    private static void City(SKCanvas c, float time) => Panorama.Harbour(c, Hour.Night, Waterline, 600, beacon: 0.5f, clouds: 3);
+    private static void City(SKCanvas c, float time) => Panorama.Harbour(c, Hour.Night, Waterline, 600);
 
     private static void Scatter(SKCanvas c, float time)
     {

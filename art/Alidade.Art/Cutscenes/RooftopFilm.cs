@@ -58,6 +58,7 @@ internal static class RooftopFilm
         {
             c.Box(-400, -110, 1600, 740, Wash.Down(hour.Sun, hour.Water, hour.Near));
             c.Put(-150, -40, 0.9f, c => Heights.Beacon(c, 1, time));
+            c.Put(-150, -10, 0.6f, c => Sea.Rocks(c, hour));
             c.Put(170, -10, 0.8f, c => Ships.Carrack(c, Palette.Parchment, time));
             c.Put(600, -30, -0.55f, c => Ships.Carrack(c, Palette.Parchment, time));
             return;
@@ -66,7 +67,7 @@ internal static class RooftopFilm
         if (bureau == Bureau.Vessary)
             c.Put(-400, -210, 1.3f, c => Heights.Aqueduct(c, 21, 180, hour.Far.Shaded(0.3f)));
         if (bureau == Bureau.Quennet)
-            c.Put(60, -60, 0.95f, c => Heights.StarTerrace(c, instrument: false));
+            c.Put(60, -60, 0.95f, c => Heights.StarTerrace(c));
         new Town(hour, 0.6f, bureau.Seed) { Grandeur = bureau == Bureau.Ordella ? 0.35f : 0.1f }.Row(c, -400, 1200, _ => 20, 0.9f, 630);
     }
 

@@ -16,14 +16,16 @@ internal static class TerraceSet
         using (c.At(0, drop * 0.3f))
         {
             Sea.Paint(c, hour, 1520, 1920);
-            new Town(hour, 0.45f, 3).Row(c, -20, 1100, x => 1680 - MathF.Abs(x - 540) * 0.16f, 0.6f, 1800);
+            new Town(hour, 0.3f, 3).Row(c, -20, 1100, x => 1680 - MathF.Abs(x - 540) * 0.16f, 0.6f, 1800);
         }
 
         using var _ = c.At(0, drop);
-        c.Balustrade(0, 1080, 1740, 110, stone.Shaded(0.45f));
+        c.Balustrade(0, 1080, 1740, 110, stone.Shaded(0.7f));
         c.Box(0, 1738, 1080, 400, Wash.Down(stone.Shaded(0.3f), Palette.Night, Palette.Night));
-        c.Stroke("M170 900A370 370 0 0 1 910 900", Wash.Round(0xFF7A5A34), 24);
-        c.Line(540, 530, 540, 606, Palette.Brass, 9);
+        c.Stroke("M170 900A370 370 0 0 1 910 900", Wash.Round(0xFF9A7038), 28);
+        foreach (var (at, along) in Brush.Along("M170 900A370 370 0 0 1 910 900", 29))
+            c.Line(at.X, at.Y, at.X - along.Y * 12, at.Y + along.X * 12, Palette.Ink.Fade(0.6f), 3);
+        c.Line(540, 530, 540, 630, Palette.Brass, 9);
         c.Sparkle(540, 500, 34, Palette.Glow);
         foreach (var x in new[] { 170, 910 })
         {

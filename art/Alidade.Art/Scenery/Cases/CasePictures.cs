@@ -6,7 +6,7 @@ internal sealed class CasePictures : IGenerator
 {
     private const int BandTop = 225;
 
-    private static readonly (string Id, Action<SKCanvas, bool> Paint)[] Cases =
+    public static readonly (string Id, Action<SKCanvas, bool> Paint)[] Cases =
     [
         ("short-measure", OrdellaCases.ShortMeasure), ("clipped-coin", OrdellaCases.ClippedCoin), ("dyers-debt", OrdellaCases.DyersDebt),
         ("forged-chart", QuennetCases.ForgedChart), ("physicians-cure", QuennetCases.PhysiciansCure),

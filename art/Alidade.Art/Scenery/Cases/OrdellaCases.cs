@@ -8,16 +8,25 @@ internal static class OrdellaCases
         Street.Backdrop(c, settled ? Hour.Dawn : Hour.Sunset, 220, 6);
         Person.Crowd(c, 0, 420, 622, 0.62f, 6, 5);
         c.Box(400, 200, 680, 440, Wash.Down(0xFF2A1E34, 0xFF4A2E38, 0xFF6A4238));
+        using (c.Veiled(0xFF3A2636, 0.62f))
+        {
+            c.Box(400, 540, 680, 14, Goods.Wood);
+            for (var x = 460; x < 1080; x += 92)
+                c.Put(x, 540, 0.85f, x % 3 == 0 ? c => Goods.Jar(c, Palette.Clay) : Goods.SaltSack);
+        }
+
         c.Lamplight(680, 420, 420, 0.5f);
         c.Box(390, 180, 18, 520, Wash.Round(Goods.Wood));
         Stall.Awning(c, 770, 232, 840, 190, Palette.Clay);
         c.Put(1010, 270, 1.2f, Fittings.Lantern);
-        c.Cast(930, 730, -1.85f, new(Palette.Teal, Hat.Turban) { Beard = true, Hand = settled ? new(50, -126) : new(48, -186), Stoop = settled ? 12 : 0 });
+        var seller = new Person(Palette.Teal, Hat.Cap) { Apron = true, Hand = settled ? new(50, -126) : new(48, -186) };
+        c.Cast(930, 730, -1.85f, seller with { Stoop = settled ? 12 : 0 });
         Room.Counter(c, 760, 640, 700, 170, Goods.Wood);
         c.Shape("M690 622Q750 590 786 524Q794 514 802 524Q840 590 900 622Q790 640 690 622Z", Goods.Salt);
         c.Item("02-grain-measure", 1010, 634, 150);
         c.Put(620, 330, 1, c => Steelyard(c, settled));
-        c.Cast(270, 720, 1.85f, new(0xFFB08440, Hat.Kerchief) { Apron = true, Trim = Palette.Parchment, Hand = settled ? new(44, -118) : new(56, -158) });
+        c.Cast(270, 720, 1.85f,
+            new(0xFFB08440, Hat.Kerchief) { Apron = true, Trim = Palette.Parchment, Hand = settled ? new(44, -118) : new(56, -158) });
         if (settled)
             c.Put(368, 508, 0.62f, Goods.Sack);
         c.Put(90, 740, 1.7f, Goods.SaltSack);
@@ -67,7 +76,8 @@ internal static class OrdellaCases
 
         var (apart, reach) = settled ? (0, new Vector2(46, -122)) : (56, new Vector2(44, -146));
         c.Cast(530 - apart, 700, 1.8f, new(Palette.Clay, Hat.Kerchief) { Apron = true, Trim = 0xFFA8B4DC, Hand = reach });
-        c.Cast(702 + apart, 700, -1.85f, new(0xFF6A4470, Hat.Tall) { Beard = true, Cloak = Palette.DeepBlue, Hand = settled ? reach : new(52, -176) });
+        c.Cast(702 + apart, 700, -1.85f,
+            new(0xFF6A4470, Hat.Tall) { Beard = true, Cloak = Palette.DeepBlue, Hand = settled ? reach : new(52, -176) });
         if (!settled)
         {
             using var _ = c.At(640, 478, 1, 3);
@@ -107,7 +117,8 @@ internal static class OrdellaCases
 
     private static void Crown(SKCanvas c, SKColor metal, bool whole)
     {
-        var rim = whole ? "M0 -100A100 100 0 1 0 0.1 -100Z" : "M0 -100A100 100 0 0 0 -71 -71L-97 24A100 100 0 0 0 50 87L88 36L92 -20L62 -66L20 -98Z";
+        var rim =
+            whole ? "M0 -100A100 100 0 1 0 0.1 -100Z" : "M0 -100A100 100 0 0 0 -71 -71L-97 24A100 100 0 0 0 50 87L88 36L92 -20L62 -66L20 -98Z";
         c.Put(7, 2, 1, c => c.Shape(rim, whole ? metal.Shaded(0.5f) : 0xFFB85430));
         c.Shape(rim, Wash.Slant(metal.Lit(0.7f), metal, metal.Shaded(0.4f)));
         using var _ = c.Within(rim);

@@ -66,7 +66,8 @@ internal static class QuennetCases
         c.Sparkle(462, 286, 18, Palette.Glow);
         var dice = new Dice(12);
         for (var x = 30; x < 440; x += 92)
-            c.Cast(x, 740 - x * 0.06f, dice.Between(1.3f, 1.5f), Person.Passer(dice) with { Hand = x > 300 ? new(42, -182) : new(20, -130), Stoop = x % 9 });
+            c.Cast(x, 740 - x * 0.06f, dice.Between(1.3f, 1.5f),
+                Person.Passer(dice) with { Hand = x > 300 ? new(42, -182) : new(20, -130), Stoop = x % 9 });
     }
 
     private static void Sealed(SKCanvas c, int channel)

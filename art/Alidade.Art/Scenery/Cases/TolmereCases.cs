@@ -7,12 +7,18 @@ internal static class TolmereCases
 
     public static void DarkBeacon(SKCanvas c, bool settled)
     {
-        var hour = settled ? Hour.Dusk : Hour.Night with { Stars = 0.4f, Sun = 0xFF88B0C8 };
+        var hour = settled ? Hour.Dusk : Hour.Night with { Stars = 0, Sun = 0xFF88B0C8 };
         Sky.Paint(c, hour, 560, 560, seed: 8, clouds: settled ? 4 : 14);
         if (!settled)
-            Sky.Moon(c, 560, 300, 34);
+        {
+            c.Halo(520, 330, 330, Foam, 0.5f);
+            c.Stroke("M560 190L520 290L548 300L496 400L516 408L478 510M520 290L462 336L470 352L430 386", 0xFFE8F4FF, 4);
+            for (var x = 0; x < 1200; x += 190)
+                Sky.Cloud(c, x, 200 + x % 70, 380, Palette.Night, hour.Far, x);
+        }
+
         Sea.Paint(c, hour, 560, 1000);
-        Sea.Mirror(c, 560, 120, 0, c => new Town(hour, 0.6f, 2).Row(c, -20, 520, _ => 560, 0.45f, 560));
+        Sea.Mirror(c, 560, 120, c => new Town(hour, 0.6f, 2).Row(c, -20, 520, _ => 560, 0.45f, 560));
         Sea.Glitter(c, settled ? 300 : 560, 566, 760, 170, settled ? Palette.Glow : Foam);
         using (c.Veiled(hour.Near, settled ? 0 : 0.6f))
             c.Put(240, 640, 0.92f, c => Heights.Beacon(c, settled ? 1 : 0));
@@ -35,6 +41,8 @@ internal static class TolmereCases
         }
 
         var dice = new Dice(4);
+        for (var i = 0; i < 70; i++)
+            c.Disc(dice.Between(560, 720), 660 - dice.Between(0, 10) * dice.Between(0, 9), dice.Between(1, 3.4f), Foam.Fade(0.6f));
         for (var i = 0; i < 160; i++)
             c.Put(dice.Between(0, 1100), dice.Between(0, 800), 1, c => c.Line(0, 0, -14, 40, Foam.Fade(0.16f), 1.4f));
     }
@@ -53,7 +61,8 @@ internal static class TolmereCases
         for (var i = 0; i < 150; i++)
         {
             var x = dice.Between(720, 1090);
-            c.Put(x, 470 + dice.Between(0, 1) * (56 + MathF.Sin(x / 19) * 44), 1, c => c.Oval(0, 0, 12, 7, leaf.Shaded(dice.Between(0, 0.5f))), i * 47);
+            c.Put(x, 470 + dice.Between(0, 1) * (56 + MathF.Sin(x / 19) * 44), 1,
+                c => c.Oval(0, 0, 12, 7, leaf.Shaded(dice.Between(0, 0.5f))), i * 47);
         }
 
         foreach (var (x, y) in new[] { (790, 456), (880, 548), (985, 458) })
@@ -62,7 +71,8 @@ internal static class TolmereCases
         var bearer = new Person(Palette.Clay, Hat.Kerchief) { Hand = settled ? new(46, -128) : new(14, -100), Stoop = settled ? 0 : 13 };
         c.Cast(100, 700, 1.55f, bearer);
         c.Put(settled ? 186 : 160, settled ? 540 : 708, 0.8f, c => Goods.Jar(c, Palette.Teal), settled ? 24 : 0);
-        c.Cast(690, 704, -1.1f, new(0xFF3C5488, Hat.Cap) { Tunic = true, Hand = settled ? new(34, -196) : new(30, -104), Stoop = settled ? -6 : 16 });
+        c.Cast(690, 704, -1.1f,
+            new(0xFF3C5488, Hat.Cap) { Tunic = true, Hand = settled ? new(34, -196) : new(30, -104), Stoop = settled ? -6 : 16 });
         c.Put(settled ? 770 : 740, 690, 0.7f, c => Goods.Jar(c, Palette.Clay), settled ? 0 : 78);
         if (settled)
             Sky.Birds(c, 580, 300, 5, Palette.Parchment);

@@ -30,7 +30,8 @@ internal static class VessaryCases
         if (settled)
         {
             c.Sparkle(470, 310, 30, 0xFFFFF4D4);
-            c.Cast(790, 720, -1.85f, new(0xFFD89030, Hat.Turban) { Skin = 0xFF8A5638, Cloak = Palette.Teal, Hand = new(52, -130), Stoop = 10 });
+            c.Cast(790, 720, -1.85f,
+                new(0xFFD89030, Hat.Turban) { Skin = 0xFF8A5638, Cloak = Palette.Teal, Hand = new(52, -130), Stoop = 10 });
         }
         else
         {
@@ -40,8 +41,7 @@ internal static class VessaryCases
             c.Item("56-enamelled-goblet", 914, 510, 100);
         }
 
-        var chamberlain = new Person(Crimson, Hat.Cap) { Beard = true, Skin = 0xFFE8B490, Cloak = 0xFFB8A8A8 };
-        c.Cast(300, 720, 1.85f, chamberlain with { Hand = settled ? new(50, -124) : new(16, -160), Stoop = 12 });
+        c.Cast(300, 720, 1.85f, Officials.Teodric with { Hand = settled ? new(50, -124) : new(16, -160), Stoop = 12 });
         c.Put(0, 0, 1, c => Room.Drape(c, 250, 800, Palette.Teal));
         c.Put(1080, 0, -1, c => Room.Drape(c, 250, 800, Palette.Teal));
     }
@@ -52,19 +52,20 @@ internal static class VessaryCases
         Sky.Paint(c, hour, 560, 120, seed: 6, clouds: 4);
         for (var x = 10; x < 360; x += 62)
             c.Put(x, 620, 1.5f + x % 7 * 0.12f, c => Trees.Cypress(c, Trees.Leaf.Mix(hour.Far, 0.3f)));
-        c.Wall(720, 630, 760, 630, Stone.Shaded(settled ? 0 : 0.25f), 26);
-        c.Column(346, 634, 44, 640, Stone);
+        c.Wall(690, 630, 820, 630, Stone.Shaded(settled ? 0 : 0.25f), 26);
+        c.Column(286, 634, 44, 640, Stone);
         Forecourt.Paving(c, 0, 1080, 624, 280, Stone.Shaded(0.25f));
         c.Put(900, 612, 3.1f, c => c.Door(Stone, Crimson, settled ? 0.9f : 0));
         using (c.At(548, 410, 3.1f))
         {
-            Fittings.Clock(c, settled ? 12 : 11);
+            Fittings.Clock(c, settled ? 12 : 0.3f);
             if (!settled)
                 MissingHour(c);
         }
 
         c.Item(settled ? "61-sundial" : "58-water-clock", 180, 690, settled ? 300 : 380);
-        c.Cast(820, 700, 1.35f, new(0xFF3C5488, Hat.Tall) { Beard = true, Cloak = Palette.DeepBlue, Hand = settled ? new(24, -110) : new(40, -184) });
+        c.Cast(820, 700, 1.35f,
+            new(0xFF3C5488, Hat.Tall) { Beard = true, Cloak = Palette.DeepBlue, Hand = settled ? new(24, -110) : new(40, -184) });
         c.Cast(716, 720, settled ? 1.35f : -1.35f, new(0xFFB08440, Hat.Bun) { Hand = settled ? new(18, -100) : new(42, -186) });
         c.Cast(1010, 716, -1.38f, new(Palette.Teal, Hat.Brim) { Skin = 0xFF8A5638, Hand = new(20, -150) });
     }
@@ -72,12 +73,10 @@ internal static class VessaryCases
     // The hour before noon, cut from the dial like a slice of cake.
     private static void MissingHour(SKCanvas c)
     {
-        const string Slice = "M0 0V-50.5A50.5 50.5 0 0 1 25.3 -43.7Z";
-        using (c.At(0, 0, 1, 30))
-            c.Shape(Slice, Wash.Down(Palette.Night, 0xFF241C38));
-        using var _ = c.At(15, -12, 1, 14);
-        c.Lamplight(24, -26, 40, 0.6f);
-        using (c.At(0, 0, 1, 30))
+        const string Slice = "M0 0L-25.3 -43.7A50.5 50.5 0 0 1 0 -50.5Z";
+        c.Shape(Slice, Wash.Down(Palette.Night, 0xFF241C38));
+        using var _ = c.At(-44, -20, 0.85f, -32);
+        c.Lamplight(-10, -36, 40, 0.6f);
         using (c.Within(Slice))
             Fittings.Clock(c, 6.5f);
     }

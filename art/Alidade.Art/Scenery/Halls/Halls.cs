@@ -24,11 +24,11 @@ internal static class Halls
         c.Put(540, 762, 4.4f, c => Emblems.Scales(c, 4, side =>
         {
             if (side < 0)
-                c.Put(-4, 1, 0.3f, c => Shelving.Weights(c, 70, new(1)), 0);
+                c.Put(-4, 1, 0.3f, c => Shelving.Weights(c, 70, new(1)));
             foreach (var (x, count) in new[] { (-10, 5), (10, 7), (0, 10) }.Where(_ => side > 0))
                 c.Put(x, 1, 0.23f, c => Goods.Coins(c, count, Palette.Brass));
         }));
-        c.Put(330, 1340, 2.1f, new Person(Palette.Teal, Hat.Turban) { Trim = 0xFFE0A840, Skin = 0xFF9A6244, Hand = new(44, -140) }.Draw);
+        c.Put(330, 1340, 2.1f, (Officials.Maren with { Hand = new(44, -140) }).Draw);
         Room.Counter(c, 540, 1190, 800, 230, Goods.Wood);
         c.Item("11-coin-balance", 520, 1176, 230);
         c.Item("05-nested-cup-weights", 830, 1180, 150);
@@ -36,6 +36,7 @@ internal static class Halls
             c.Put(x, 1184 - count * 2, 0.9f, c => Goods.Coins(c, count, Palette.Brass));
         Room.Portal(c, stone, 1560);
         c.Item("10-strongbox", 230, 1680, 400);
+        c.Oval(905, 1640, 100, 16, Palette.Night.Fade(0.4f));
         c.Put(900, 1640, 2.1f, Goods.Sack);
         foreach (var side in Sides)
             c.Put(540 + side * 330, 350, 1.3f, HangingLamp);
@@ -64,7 +65,7 @@ internal static class Halls
         for (var y = 30; y < 780; y += 58)
             c.Line(820 + y * 0.101f, 470 + y, 890 + y * 0.114f, 470 + y, Goods.Wood.Lit(0.1f), 7);
         Room.Sunbeam(c, 540, 760, 300, 0, 800);
-        c.Put(700, 1350, -2.05f, new Person(Palette.Teal, Hat.Cap) { Skin = 0xFFE8B490, Hand = new(46, -116), Stoop = 8 }.Draw);
+        c.Put(700, 1350, -2.05f, (Officials.Ilo with { Hand = new(46, -116), Stoop = 8 }).Draw);
         Room.Counter(c, 500, 1220, 640, 210, Goods.Wood);
         c.Item("34-herbal", 490, 1212, 230);
         c.Put(290, 1200, 0.9f, c => Stationery.Pile(c, 4));
@@ -79,24 +80,29 @@ internal static class Halls
     public static void Tolmere(SKCanvas c)
     {
         var timber = Goods.Wood.Shaded(0.3f);
-        c.Wall(540, FloorLine, 1080, FloorLine, 0xFF70443E, 24);
+        c.Wall(540, FloorLine, 1080, FloorLine, 0xFF34506A, 24);
+        Room.Counter(c, 540, 960, 1160, 230, timber);
         Room.Outlook(c, 540, 860, 600, 620, timber, c =>
         {
-            using var _ = c.At(230, 200, 0.6f);
-            Panorama.Harbour(c, Hour.Sunset, 760, 300);
-            Sea.Glitter(c, 400, 770, 1100, 200, Palette.Glow);
-            c.Put(740, 1020, -0.95f, c => Ships.Carrack(c, 0xFFF6D8B0));
-            c.Stroke("M350 0V1100M684 0V1100M0 380H1080", timber.Shaded(0.5f), 9);
+            Sky.Paint(c, Hour.Sunset, 640, 540, seed: 3);
+            c.Disc(540, 620, 44, 0xFFFFE6B0);
+            Sea.Paint(c, Hour.Sunset, 640, 1000);
+            Sea.Glitter(c, 540, 644, 860, 80, Palette.Glow);
+            c.Put(340, 690, 0.56f, c => Heights.Beacon(c, 1));
+            c.Put(336, 716, 0.55f, c => Sea.Rocks(c, Hour.Sunset));
+            c.Put(710, 790, -0.62f, c => Ships.Carrack(c, 0xFFF6D8B0));
+            Sky.Birds(c, 560, 400, 5, Hour.Sunset.Near, size: 0.8f);
+            c.Stroke("M440 200V860M640 200V860M200 430H900", timber.Shaded(0.5f), 6);
         });
         c.Put(118, 560, 0.5f, c => SeaChart.Draw(c, 1), -86);
         c.Put(122, 790, 0.46f, c => SeaChart.Draw(c, -1), 4);
         c.Put(962, 560, 1, Wheel);
-        for (var i = 0; i < 5; i++)
-            c.Oval(950 + i * 6, 820 + i * 5, 44 + i * 3, 110, Wash.Round(Goods.Burlap.Shaded(i % 2 * 0.3f)), 8);
+        for (var i = 0; i < 4; i++)
+            Goods.Cable(c, $"M962 700C{860 + i * 16} {940 + i * 14} {1030 + i * 14} {960 + i * 14} 962 700", 11);
         c.Disc(962, 716, 11, Fittings.Iron);
         Room.Boards(c, FloorLine, 1920, Goods.Wood.Shaded(0.2f));
         Room.Sunbeam(c, 540, 870, 560, 60, 800);
-        c.Put(700, 1350, -2.1f, new Person(0xFF3C5488, Hat.Brim) { Tunic = true, Trim = Palette.Brass, Hand = new(48, -120), Stoop = 6 }.Draw);
+        c.Put(700, 1350, -2.1f, (Officials.Sabe with { Hand = new(48, -120), Stoop = 6 }).Draw);
         Room.Counter(c, 520, 1220, 700, 210, Goods.Wood);
         using (c.At(520, 1198))
         {
@@ -104,6 +110,7 @@ internal static class Halls
             SeaChart.Draw(c, 1);
         }
 
+        c.Item("38-votive-ship", 330, 940, 190);
         c.Item("43-mariners-compass", 290, 1210, 160);
         c.Item("42-beacon-lantern", 800, 1208, 190);
         c.Stroke("M0 250H1080M16 0V1500M1064 0V1500M16 470L236 250M1064 470L844 250M180 250L540 -30L900 250", timber.Shaded(0.45f), 46);
@@ -132,7 +139,7 @@ internal static class Halls
         Room.Floor(c, FloorLine, 1920, 0xFFA88C98, 0xFF3C3050);
         c.Poly(Palette.Brass, 400, FloorLine, 680, FloorLine, 930, 1920, 150, 1920);
         c.Poly(Wash.Down(crimson.Shaded(0.4f), crimson), 410, FloorLine, 670, FloorLine, 904, 1920, 176, 1920);
-        c.Put(560, 1310, -2.1f, new Person(crimson, Hat.Cap) { Beard = true, Skin = 0xFFE8B490, Cloak = 0xFFD8C8C0, Hand = new(40, -128) }.Draw);
+        c.Put(560, 1310, -2.1f, (Officials.Teodric with { Hand = new(40, -128) }).Draw);
         Room.Counter(c, 540, 1190, 520, 180, 0xFF5A3440);
         c.Item("59-singing-bird-automaton", 380, 1178, 160);
         c.Item("62-sandglass", 710, 1178, 130);

@@ -70,6 +70,18 @@ internal static class Brush
         c.Shape("M0 -10Q1 -1 10 0Q1 1 0 10Q-1 1 -10 0Q-1 -1 0 -10Z", colour);
     }
 
+    /// <summary>Points at even steps along an outline, each with the direction there.</summary>
+    public static IEnumerable<(Vector2 At, Vector2 Heading)> Along(string outline, float step)
+    {
+        using var path = Parse(outline);
+        using var measure = new SKPathMeasure(path);
+        for (var distance = 0f; distance < measure.Length; distance += step)
+        {
+            measure.GetPositionAndTangent(distance, out var at, out var heading);
+            yield return (new(at.X, at.Y), new(heading.X, heading.Y));
+        }
+    }
+
     public static SKPath Parse(string outline) => SKPath.ParseSvgPathData(outline) ?? throw new FormatException($"Bad outline: {outline}");
 
     private static void Paint(SKRect bounds, Wash wash, float stroke, Action<SKPaint> draw)

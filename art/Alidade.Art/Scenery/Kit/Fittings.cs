@@ -38,7 +38,8 @@ internal static class Fittings
     /// <summary>A staff 44 high with a streamer.</summary>
     public static void Pennant(SKCanvas c, SKColor colour, float time = 0)
     {
-        string Edge(int step, int side) => $"{step * 6} {-35 + side * (8 - step * 0.75f) + MathF.Sin(step * 0.75f - time * 7) * step * 0.55f}";
+        string Edge(int step, int side) =>
+            $"{step * 6} {-35 + side * (8 - step * 0.75f) + MathF.Sin(step * 0.75f - time * 7) * step * 0.55f}";
         var steps = Enumerable.Range(0, 11).ToArray();
         var edges = steps.Select(step => Edge(step, -1)).Concat(steps.Select(step => Edge(10 - step, 1)));
         c.Shape($"M{string.Join(' ', edges)}Z", Wash.Across(colour, colour.Lit(0.3f)));

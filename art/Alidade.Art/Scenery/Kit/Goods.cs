@@ -5,10 +5,12 @@ internal static class Goods
 {
     public static readonly SKColor Wood = new(0xFF7A4A34);
     public static readonly SKColor Burlap = new(0xFFB08A62);
+    private static readonly SKColor Shadow = Palette.Night.Fade(0.35f);
     public static readonly Wash Salt = Wash.Across(0xFFFFF6E4, 0xFFF0DCD0, 0xFF9A8CAC);
 
     public static void Barrel(SKCanvas c)
     {
+        c.Oval(4, 0, 42, 6, Shadow);
         c.Shape("M-30 0Q-44 -46 -30 -92H30Q44 -46 30 0Z", Wash.Round(Wood));
         c.Stroke("M-16 0Q-23 -46 -16 -92M0 0V-92M16 0Q23 -46 16 -92", Wood.Shaded(0.6f), 1.2f);
         c.Stroke("M-33 -14Q0 -8 33 -14M-36 -32Q0 -26 36 -32M-36 -64Q0 -58 36 -64M-33 -81Q0 -75 33 -81", Fittings.Iron.Lit(0.1f), 3.5f);
@@ -63,10 +65,21 @@ internal static class Goods
 
     public static void Rope(SKCanvas c)
     {
+        c.Oval(4, -2, 60, 14, Shadow);
+        Cable(c, "M40 -4Q70 4 50 12T-10 16", 7);
         for (var i = 0; i < 5; i++)
+            Cable(c, $"M0 {-22 - i * 7}a{48 - i * 2} 11 0 1 0 0.1 0", 7);
+    }
+
+    /// <summary>Laid rope along an outline.</summary>
+    public static void Cable(SKCanvas c, string outline, float width)
+    {
+        c.Stroke(outline, Burlap.Shaded(0.65f), width * 1.3f);
+        c.Stroke(outline, Wash.Round(Burlap), width);
+        foreach (var (at, heading) in Brush.Along(outline, width * 0.8f))
         {
-            c.Oval(0, -10 - i * 8, 48 - i * 2, 11, Burlap.Shaded(0.65f), 10);
-            c.Oval(0, -11 - i * 8, 48 - i * 2, 11, Wash.Round(Burlap), 7);
+            var lay = new Vector2(heading.X * 0.6f - heading.Y, heading.Y * 0.6f + heading.X) * width * 0.42f;
+            c.Line(at.X - lay.X, at.Y - lay.Y, at.X + lay.X, at.Y + lay.Y, Burlap.Shaded(0.5f), width * 0.16f);
         }
     }
 }

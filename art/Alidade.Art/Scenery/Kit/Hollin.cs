@@ -28,7 +28,8 @@ internal static class Hollin
 
         using (c.At(neck.X, neck.Y, 1, pose.Lean * 0.3f))
         {
-            c.Shape("M-5 2V-7Q-14 -10 -13 -15L-21 -16L-14 -21L-21 -27L-11 -28Q-4 -39 9 -33L18 -28L13 -25L13 -20L17 -15L13 -13Q13 -5 5 -5V2Z", Near);
+            c.Shape("M-5 2V-7Q-14 -10 -13 -15L-21 -16L-14 -21L-21 -27L-11 -28Q-4 -39 9 -33L18 -28L13 -25" +
+                "L13 -20L17 -15L13 -13Q13 -5 5 -5V2Z", Near);
             c.Box(-10, -5, 21, 11, Scarf, 5);
         }
 

@@ -90,7 +90,8 @@ internal static class Masonry
     public static void Balustrade(this SKCanvas c, float left, float right, float foot, float height, SKColor stone)
     {
         for (var x = left + height * 0.2f; x < right; x += height * 0.42f)
-            c.Put(x, foot, height / 100, c => c.Shape("M-10 0V-8H-5C-22 -34 -4 -50 -4 -80H-9V-90H9V-80H4C4 -50 22 -34 5 -8H10V0Z", Wash.Round(stone)));
+            c.Put(x, foot, height / 100,
+                c => c.Shape("M-10 0V-8H-5C-22 -34 -4 -50 -4 -80H-9V-90H9V-80H4C4 -50 22 -34 5 -8H10V0Z", Wash.Round(stone)));
         c.Box(left, foot - height, right - left, height * 0.14f, Wash.Down(stone.Lit(0.4f), stone.Shaded(0.2f)));
     }
 

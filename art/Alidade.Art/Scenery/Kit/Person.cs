@@ -1,14 +1,15 @@
 namespace Alidade.Art.Scenery;
 
-internal enum Hat { Bun, Cap, Hood, Turban, Brim, Tall, Kerchief }
+internal enum Hat { Bare, Bun, Cap, Hood, Turban, Brim, Tall, Kerchief }
 
 /// <summary>A citizen in profile, facing right, 200 tall, with the feet at the origin.</summary>
 internal sealed record Person(SKColor Cloth, Hat Hat)
 {
     public static readonly SKColor[] Dyes = [Palette.Clay, Palette.Teal, 0xFF6A4470, 0xFFB08440, 0xFF3C5488, 0xFF8A3444];
-    private static readonly SKColor Hair = new(0xFF2A1C24);
+    private static readonly SKColor Leather = new(0xFF2A1C24);
 
     public SKColor Skin { get; init; } = new(0xFFC88A64);
+    public SKColor Hair { get; init; } = Leather;
     public SKColor Trim { get; init; } = new(0xFFD8C0A0);
     public SKColor? Cloak { get; init; }
     public Vector2 Hand { get; init; } = new(14, -92);
@@ -39,7 +40,6 @@ internal sealed record Person(SKColor Cloth, Hat Hat)
     public void Draw(SKCanvas c)
     {
         var fabric = Wash.Across(Cloth.Shaded(0.55f), Cloth.Shaded(0.12f), Cloth.Lit(0.16f));
-        c.Oval(0, 0, 44, 6, Palette.Night.Fade(0.35f));
         using (Stooping(c))
             Arm(c, FarHand, Cloth.Shaded(0.4f), Skin.Shaded(0.25f));
         Legs(c, fabric);
@@ -47,7 +47,7 @@ internal sealed record Person(SKColor Cloth, Hat Hat)
         if (Cloak is { } cloak)
             c.Shape("M4 -163C-28 -164 -30 -120 -46 -34Q-28 -22 -8 -30C-8 -80 -6 -120 4 -163Z", Wash.Across(cloak.Shaded(0.45f), cloak));
         c.Shape("M-9 -163C-23 -156 -23 -132 -17 -106H16C22 -130 21 -152 7 -163Z", fabric);
-        c.Box(-18, -113, 35, 7, Hair.Lit(0.12f), 2);
+        c.Box(-18, -113, 35, 7, Leather.Lit(0.12f), 2);
         c.Box(8, -114, 6, 9, Palette.Brass, 1);
         Head(c);
         Arm(c, Hand, Cloth.Lit(0.05f), Skin);
@@ -62,7 +62,8 @@ internal sealed record Person(SKColor Cloth, Hat Hat)
 
     private void Legs(SKCanvas c, Wash fabric)
     {
-        c.Shape("M-17 -70L-15 -36L-21 -6L-22 0H-1Q-2 -5 -11 -8L-3 -36L0 -70ZM1 -70L7 -36L7 0H30Q28 -6 17 -8L19 -38L18 -70Z", Hair.Mix(Cloth, 0.15f));
+        c.Shape("M-17 -70L-15 -36L-21 -6L-22 0H-1Q-2 -5 -11 -8L-3 -36L0 -70ZM1 -70L7 -36L7 0H30Q28 -6 17 -8L19 -38L18 -70Z",
+            Leather.Mix(Cloth, 0.15f));
         var (hem, flare) = Tunic ? (-58, 25) : (-7, 32);
         c.Shape($"M-17 -110Q{-flare + 4} -80 {-flare - 2} {hem}Q0 {hem + 7} {flare} {hem}Q{flare - 8} -80 16 -110Z", fabric);
         c.Shape($"M-8 -104L-19 {hem}L-12 {hem + 2}ZM3 -100L1 {hem + 3}L8 {hem + 3}Z", Cloth.Shaded(0.6f).Fade(0.55f));
@@ -74,23 +75,27 @@ internal sealed record Person(SKColor Cloth, Hat Hat)
     private void Head(SKCanvas c)
     {
         c.Shape(
-            "M-10 -186C-8 -197 10 -197 12 -185L12 -181L15.5 -175.5L12 -174C12.5 -167 10 -165 4 -166V-159H-7L-6 -169C-11 -173 -12 -180 -10 -186Z",
+            "M-10 -186C-8 -197 10 -197 12 -185L12 -181L15.5 -175.5L12 -174" +
+            "C12.5 -167 10 -165 4 -166V-159H-7L-6 -169C-11 -173 -12 -180 -10 -186Z",
             Wash.Across(Skin.Shaded(0.35f), Skin, Skin.Lit(0.2f)));
         c.Shape("M11 -188C6 -200 -14 -198 -13 -182Q-13 -172 -6 -168L-2 -178L0 -185Z", Hair);
-        c.Oval(7.5f, -180.5f, 1.1f, 1.4f, Hair);
-        c.Stroke("M5 -184L10 -183.7", Hair, 0.8f);
+        c.Oval(7.5f, -180.5f, 1.1f, 1.4f, Leather);
+        c.Stroke("M5 -183.6Q7.5 -185.2 10 -184M8.4 -171.4Q10 -170.2 11.6 -170.8", Skin.Shaded(0.55f), 0.7f);
+        c.Disc(5.5f, -175, 2.8f, Palette.Clay.Fade(0.22f));
         c.Stroke("M-9 -162Q0 -157 8 -162", Trim, 4);
         if (Beard)
-            c.Shape("M-2 -178Q4 -170 13 -172Q15 -160 9 -152Q-3 -160 -2 -178Z", Hair.Mix(Trim, 0.45f));
+            c.Shape("M-2 -178Q4 -170 13 -172Q15 -160 9 -152Q-3 -160 -2 -178Z", Hair);
         var (outline, colour) = Hat switch
         {
             Hat.Cap => ("M-13 -184C-22 -198 -4 -206 14 -196Q16 -190 12 -187Z", Cloth.Shaded(0.2f)),
             Hat.Hood => ("M14 -188C8 -204 -14 -202 -24 -186Q-16 -176 -20 -152Q0 -146 12 -159Q-6 -168 3 -186Z", Cloth.Shaded(0.1f)),
             Hat.Turban => ("M-12 -178C-26 -192 -12 -210 3 -207C18 -206 20 -192 13 -186Q0 -187 -12 -178Z", Trim),
-            Hat.Brim => ("M-25 -182Q-18 -189 -12 -190Q-10 -205 2 -204Q11 -203 12 -193L27 -190Q0 -184 -25 -182Z", Hair.Mix(Cloth, 0.4f)),
-            Hat.Tall => ("M-12 -184L-15 -214Q-1 -220 12 -215L12 -188Z", Cloth.Shaded(0.3f)),
+            Hat.Brim => ("M-25 -182Q-18 -189 -12 -190Q-10 -205 2 -204Q11 -203 12 -193L27 -190Q0 -184 -25 -182Z", Leather.Mix(Cloth, 0.4f)),
+            Hat.Tall => ("M-21 -183L-12 -190L-8 -211H8L12 -192L23 -189Q0 -185 -21 -183ZM-9 -196Q-30 -202 -32 -220Q-14 -216 -9 -196Z",
+                Cloth),
             Hat.Kerchief => ("M12 -188C6 -202 -16 -200 -15 -182Q-16 -168 -25 -156Q-12 -156 -6 -170Q-2 -184 12 -188Z", Trim),
-            _ => ("M-10 -190A7 7 0 1 0 -12 -180Z", Hair),
+            Hat.Bun => ("M-10 -190A7 7 0 1 0 -12 -180Z", Hair),
+            _ => ("M-13 -184Q-12 -202 6 -198L15 -192L8 -187Z", Hair),
         };
         c.Shape(outline, Wash.Across(colour.Shaded(0.4f), colour));
     }

@@ -24,7 +24,7 @@ internal static class Room
         const string Curve = "M40 640C40 330 260 170 540 130C820 170 1040 330 1040 640";
         c.Shape(Curve + "H1080V0H0V640Z", Wash.Down(Palette.Night, stone.Shaded(0.7f)));
         c.Stroke(Curve, Wash.Down(stone.Shaded(0.75f), stone.Shaded(0.4f)), 44);
-        foreach (var (at, heading) in Survey.Along(Curve, 62))
+        foreach (var (at, heading) in Brush.Along(Curve, 62))
             c.Line(at.X - heading.Y * 21, at.Y + heading.X * 21, at.X + heading.Y * 21, at.Y - heading.X * 21, stone.Shaded(0.85f), 2.5f);
         c.Column(34, floor, 78, floor - 630, stone.Shaded(0.45f));
         c.Column(1046, floor, 78, floor - 630, stone.Shaded(0.45f));
@@ -46,7 +46,8 @@ internal static class Room
         for (var share = 1f; share > 0.3f; share -= 0.2f)
         {
             var half = width * share / 2;
-            c.Poly(Wash.Down(0x14FFD98A, 0x00FFD98A), x - half, y, x + half, y, x + drift + half * 3, y + length, x + drift - half * 3, y + length);
+            c.Poly(Wash.Down(0x14FFD98A, 0x00FFD98A), x - half, y, x + half, y, x + drift + half * 3, y + length, x + drift - half * 3,
+                y + length);
         }
     }
 
@@ -57,10 +58,11 @@ internal static class Room
         for (var fold = 1f; fold > 0.05f; fold -= 0.125f)
         {
             var (top, waist) = (width * fold, width * fold * 0.3f);
-            c.Shape($"M0 0H{top}C{top} {tie * 0.55f} {top * 0.7f} {tie * 0.85f} {waist} {tie}Q{waist * 1.6f} {tie * 1.25f} {waist * 1.7f} {height}H0Z",
+            var edge = $"M{top} 0C{top} {tie * 0.55f} {top * 0.7f} {tie * 0.85f} {waist} {tie}" +
+                $"Q{waist * 1.6f} {tie * 1.25f} {waist * 1.7f} {height}";
+            c.Shape(edge + "H0V0Z",
                 Wash.Across(cloth.Shaded(0.7f), cloth.Shaded(0.45f), cloth.Shaded(0.55f - fold * 0.4f), cloth.Lit(fold * 0.12f)));
-            c.Stroke($"M{top} 0C{top} {tie * 0.55f} {top * 0.7f} {tie * 0.85f} {waist} {tie}Q{waist * 1.6f} {tie * 1.25f} {waist * 1.7f} {height}",
-                fold == 1 ? Palette.Brass : cloth.Shaded(0.75f).Fade(0.6f), 5);
+            c.Stroke(edge, fold == 1 ? Palette.Brass : cloth.Shaded(0.75f).Fade(0.6f), 5);
         }
 
         c.Stroke($"M0 {tie - 18}Q{width * 0.16f} {tie + 18} {width * 0.31f} {tie}v60", Wash.Gilt, 8);
@@ -90,7 +92,8 @@ internal static class Room
         for (var i = 0; i < panels; i++)
         {
             c.Box(left + 32 + i * step, top + 40, step - 20, height - 62, Wash.Slant(wood.Shaded(0.7f), wood.Shaded(0.35f)), 6);
-            c.Put(left + 22 + (i + 0.5f) * step, top + height / 2 + 9, 1, c => c.Shape("M0 -16L11 0L0 16L-11 0Z", Palette.Brass.Shaded(0.25f)));
+            c.Put(left + 22 + (i + 0.5f) * step, top + height / 2 + 9, 1,
+                c => c.Shape("M0 -16L11 0L0 16L-11 0Z", Palette.Brass.Shaded(0.25f)));
         }
 
         c.Poly(Wash.Down(wood, wood.Lit(0.3f)), left + 34, top - 44, left + width - 34, top - 44, left + width, top, left, top);
@@ -106,7 +109,8 @@ internal static class Room
             c.Box(0, y, 1080, 97, Wash.Down(wood.Shaded(dice.Between(0.05f, 0.2f)), wood.Shaded(0.3f)));
             c.Line(0, y, 1080, y, wood.Shaded(0.7f), 2.5f);
             for (var i = 0; i < 12; i++)
-                c.Stroke($"M{dice.Between(-200, 1000)} {y + dice.Between(10, 86)}q90 {dice.Between(-8, 8)} 180 0t200 0", wood.Shaded(0.6f).Fade(0.3f), 1.4f);
+                c.Stroke($"M{dice.Between(-200, 1000)} {y + dice.Between(10, 86)}q90 {dice.Between(-8, 8)} 180 0t200 0",
+                    wood.Shaded(0.6f).Fade(0.3f), 1.4f);
         }
     }
 }

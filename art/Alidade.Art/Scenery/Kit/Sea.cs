@@ -11,19 +11,22 @@ internal static class Sea
     }
 
     /// <summary>Draws a shore, and below the waterline its image, cut into rippling strips.</summary>
-    public static void Mirror(SKCanvas c, float waterline, int depth, float time, Action<SKCanvas> shore, float strength = 0.62f)
+    public static void Mirror(SKCanvas c, float waterline, int depth, Action<SKCanvas> shore)
     {
-        const int Margin = 300, Strip = 3;
+        const int Margin = 300, Strip = 2;
         using var surface = SKSurface.Create(new SKImageInfo(1080 + 2 * Margin, depth));
+        using var blur = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(3, 2.5f) };
+        surface.Canvas.SaveLayer(blur);
         surface.Canvas.Translate(Margin, waterline);
         surface.Canvas.Scale(1, -1);
         shore(surface.Canvas);
+        surface.Canvas.Restore();
         using var image = surface.Snapshot();
         using var paint = new SKPaint();
         for (var y = 0; y < depth; y += Strip)
         {
-            var sway = (MathF.Sin(y * 0.43f + time * 2.4f) + MathF.Sin(y * 0.17f - time * 1.3f)) * (1.5f + y * 0.035f);
-            paint.Color = SKColors.White.Fade(strength * (1 - (float)y / depth));
+            var sway = (MathF.Sin(y * 0.43f) + MathF.Sin(y * 0.17f)) * (1.5f + y * 0.035f);
+            paint.Color = SKColors.White.Fade(0.7f * (1 - (float)y / depth));
             var strip = SKRect.Create(sway - Margin, waterline + y, image.Width, Strip);
             c.DrawImage(image, SKRect.Create(0, y, image.Width, Strip), strip, new SKSamplingOptions(SKFilterMode.Linear), paint);
         }
@@ -42,7 +45,8 @@ internal static class Sea
             var (aside, phase) = (dice.Between(-1, 1) * dice.Between(0.2f, 1), dice.Between(0, 7));
             var length = dice.Between(0.4f, 1) * (12 + near * 34) * (1 + 0.4f * MathF.Sin(time * 2.5f + phase));
             var across = x + aside * spread * (0.6f + near) + MathF.Sin(time + phase) * 6;
-            c.Oval(across, float.Lerp(top, bottom, near), length, 1 + near * 1.5f, colour.Fade((1 - near * 0.85f) * (0.85f - MathF.Abs(aside) * 0.6f)));
+            c.Oval(across, float.Lerp(top, bottom, near), length, 1 + near * 1.5f,
+                colour.Fade((1 - near * 0.85f) * (0.85f - MathF.Abs(aside) * 0.6f)));
         }
     }
 
@@ -77,7 +81,8 @@ internal static class Sea
     public static void Rocks(SKCanvas c, Hour hour)
     {
         c.Shape("M-170 0L-135 -42L-100 -48L-62 -96L-8 -108L48 -92L78 -50L118 -58L170 0Q0 14 -170 0Z", hour.Near);
-        c.Shape("M-135 -42L-100 -48L-118 -8L-160 -4ZM-62 -96L-8 -108L-30 -62L-84 -22ZM78 -50L118 -58L96 -20L60 -8Z", hour.Near.Mix(hour.Far, 0.4f));
+        c.Shape("M-135 -42L-100 -48L-118 -8L-160 -4ZM-62 -96L-8 -108L-30 -62L-84 -22ZM78 -50L118 -58L96 -20L60 -8Z",
+            hour.Near.Mix(hour.Far, 0.4f));
         c.Shape("M-8 -108L48 -92L20 -40L-22 -6L-30 -62Z", hour.Near.Mix(hour.Far, 0.16f));
     }
 }

@@ -9,7 +9,8 @@ internal static class SeaChart
     public static void Draw(SKCanvas c, int channel)
     {
         const string Border = "M-182 -142H182V142H-182Z";
-        const string Shore = "M-190 -150V-60Q-150 -84 -110 -70Q-70 -56 -44 -78Q-50 -116 0 -116Q50 -116 42 -80Q80 -60 110 -84Q150 -100 190 -70V-150Z";
+        const string Shore =
+            "M-190 -150V-60Q-150 -84 -110 -70Q-70 -56 -44 -78Q-50 -116 0 -116Q50 -116 42 -80Q80 -60 110 -84Q150 -100 190 -70V-150Z";
         Stationery.Sheet(c, 400, 320);
         using (c.Within(Border))
         {
@@ -26,7 +27,7 @@ internal static class SeaChart
         Bank(c, -channel * 30, 14, 1.1f);
         Bank(c, channel * 128, -24, 0.55f);
         Bank(c, -channel * 108, -30, 0.6f);
-        foreach (var (at, _) in Survey.Along($"M0 118C{channel * 120} 70 {channel * 90} -20 0 -56V-92", 11))
+        foreach (var (at, _) in Brush.Along($"M0 118C{channel * 120} 70 {channel * 90} -20 0 -56V-92", 11))
             c.Disc(at.X, at.Y, 3, 0xFFB02C28);
         c.Put(-14, 134, 0.11f, c => Ships.Carrack(c, Palette.Parchment));
         c.Put(-132, 92, 0.4f, c => Stationery.Rose(c, Palette.Clay, Palette.DeepBlue));

@@ -26,7 +26,8 @@ internal static class Shelving
         {
             var (thick, tall) = (dice.Between(12, 22), dice.Between(54, 80));
             c.Box(x, -tall, thick, tall, Wash.Round(dice.Pick(Person.Dyes).Shaded(dice.Between(0, 0.35f))), 3);
-            c.Stroke($"M{x + 2} {10 - tall}h{thick - 4}M{x + 2} {16 - tall}h{thick - 4}M{x + 2} -10h{thick - 4}", Palette.Brass.Fade(0.8f), 1.6f);
+            c.Stroke($"M{x + 2} {10 - tall}h{thick - 4}M{x + 2} {16 - tall}h{thick - 4}M{x + 2} -10h{thick - 4}", Palette.Brass.Fade(0.8f),
+                1.6f);
             x += thick + (dice.Chance(0.07f) ? 14 : 1);
         }
     }

@@ -44,7 +44,8 @@ internal static class Sky
             using var _ = c.At(x + dice.Between(-0.5f, 0.5f) * reach, y + i * reach * 0.035f);
             c.Shape(
                 $"M{-half} 0Q{-half * 0.6f} {-rise * 0.2f} {-half * 0.45f} {-rise * 0.55f}Q{-half * 0.3f} {-rise * 1.3f} 0 {-rise * 0.8f}" +
-                $"Q{half * 0.25f} {-rise * 1.1f} {half * 0.42f} {-rise * 0.4f}Q{half * 0.7f} {-rise * 0.2f} {half} 0Q0 {rise * 0.3f} {-half} 0Z",
+                $"Q{half * 0.25f} {-rise * 1.1f} {half * 0.42f} {-rise * 0.4f}Q{half * 0.7f} {-rise * 0.2f} {half} 0" +
+                $"Q0 {rise * 0.3f} {-half} 0Z",
                 Wash.Down(top.Fade(0.3f), underside.Fade(0.62f)));
         }
     }
@@ -70,8 +71,9 @@ internal static class Sky
 
     public static void Hills(SKCanvas c, float foot, float height, SKColor colour, int seed, float left = -600, float right = 1700)
     {
-        var ridge = Enumerable.Range(0, (int)(right - left) / 12 + 1).Select(step => left + step * 12).Select(x =>
-            $"{x} {foot - height * (0.62f + 0.26f * MathF.Sin(x / 230 + seed * 2) + 0.1f * MathF.Sin(x / 83 + seed) + 0.02f * MathF.Sin(x / 27))}");
+        float Rise(float x) => 0.62f + 0.26f * MathF.Sin(x / 230 + seed * 2) + 0.1f * MathF.Sin(x / 83 + seed) + 0.02f * MathF.Sin(x / 27);
+        var steps = Enumerable.Range(0, (int)(right - left) / 12 + 1).Select(step => left + step * 12);
+        var ridge = steps.Select(x => $"{x} {foot - height * Rise(x)}");
         c.Shape($"M{left} {foot}L{string.Join(' ', ridge)}V{foot}Z", Wash.Down(colour, colour.Mix(0xFFE8A078, 0.12f)));
     }
 

@@ -39,7 +39,8 @@ internal static class Staging
     public static SKAutoCanvasRestore Veiled(this SKCanvas c, SKColor veil, float amount) =>
         c.Layer(new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(veil.Fade(amount), SKBlendMode.SrcATop) });
 
-    public static SKAutoCanvasRestore Faded(this SKCanvas c, float opacity) => c.Layer(new SKPaint { Color = SKColors.White.Fade(opacity) });
+    public static SKAutoCanvasRestore Faded(this SKCanvas c, float opacity) =>
+        c.Layer(new SKPaint { Color = SKColors.White.Fade(opacity) });
 
     /// <summary>Edges what is drawn with light on the side that the offset points to.</summary>
     public static SKAutoCanvasRestore Rimmed(this SKCanvas c, float dx, float dy, SKColor light) =>

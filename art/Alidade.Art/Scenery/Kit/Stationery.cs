@@ -52,7 +52,8 @@ internal static class Stationery
         {
             using var _ = c.At(0, 0, side);
             for (var leaf = 3; leaf > 0; leaf--)
-                c.Shape($"M0 -150H{284 + leaf * 5}V{152 + leaf * 5}Q120 {140 + leaf * 8} 0 170Z", Palette.Parchment.Mix(Sepia, leaf % 2 * 0.2f + 0.2f));
+                c.Shape($"M0 -150H{284 + leaf * 5}V{152 + leaf * 5}Q120 {140 + leaf * 8} 0 170Z",
+                    Palette.Parchment.Mix(Sepia, leaf % 2 * 0.2f + 0.2f));
             c.Shape("M0 -146Q90 -190 284 -162V152Q100 126 0 168Z", Wash.Across(0xFFB8946A, 0xFFF6E6C2, 0xFFFBF0D6, 0xFFF6E6C2, 0xFFE6CC9C));
             c.Shape("M312 178H276L312 142Z", Wash.Gilt);
         }
@@ -62,7 +63,8 @@ internal static class Stationery
 
     public static void Quill(SKCanvas c)
     {
-        c.Shape("M8 -70C0 -130 40 -190 84 -214C80 -180 70 -160 58 -146L46 -144L52 -134C40 -104 26 -86 8 -70Z", Wash.Across(0xFFFBF0D6, 0xFFB8A4A4));
+        c.Shape("M8 -70C0 -130 40 -190 84 -214C80 -180 70 -160 58 -146L46 -144L52 -134C40 -104 26 -86 8 -70Z",
+            Wash.Across(0xFFFBF0D6, 0xFFB8A4A4));
         c.Stroke("M0 -36Q22 -130 80 -208", Sepia.Lit(0.4f), 2);
         c.Shape("M-28 0Q-36 -30 -12 -38V-48H12V-38Q36 -30 28 0Z", Wash.Round(0xFF24506A));
         c.Box(-15, -52, 30, 7, Wash.Gilt, 3);

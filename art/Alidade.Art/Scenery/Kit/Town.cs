@@ -24,7 +24,7 @@ internal sealed class Town(Hour hour, float distance, int seed)
     {
         for (var x = left; x < right;)
         {
-            var width = dice.Between(52, 96);
+            var width = dice.Between(60, 108);
             var y = ground(x + width * scale / 2);
             using (c.At(x, y, scale))
                 House(c, width, MathF.Max(0, foot - y) / scale);
@@ -36,7 +36,7 @@ internal sealed class Town(Hour hour, float distance, int seed)
     {
         var wall = tone.Mix(dice.Pick<SKColor>(Palette.Clay, Palette.Teal, hour.Far, hour.Near), dice.Between(0.03f, 0.15f));
         var roof = wall.Mix(Palette.Clay, 0.3f * (1 - hour.Stars * 0.6f) * (1 - distance)).Shaded(0.12f);
-        var (height, front) = (dice.Between(56, 112), width * 0.7f);
+        var (height, front) = (dice.Between(52, 98), width * 0.7f);
         if (dice.Chance(Grandeur))
             Crown(c, width / 2, height, wall, roof);
         else if (dice.Chance(0.25f))

@@ -6,7 +6,8 @@ internal static class Trees
     public static readonly SKColor Leaf = new(0xFF2A5A58);
 
     public static void Cypress(SKCanvas c, SKColor leaf) =>
-        c.Shape("M-2 0V-6C-18 -14 -12 -56 -5 -82Q-2 -96 1 -108Q4 -90 7 -78C14 -50 17 -14 2 -6V0Z", Wash.Across(leaf.Lit(0.14f), leaf, leaf.Shaded(0.5f)));
+        c.Shape("M-2 0V-6C-18 -14 -12 -56 -5 -82Q-2 -96 1 -108Q4 -90 7 -78C14 -50 17 -14 2 -6V0Z",
+            Wash.Across(leaf.Lit(0.14f), leaf, leaf.Shaded(0.5f)));
 
     public static void Orchard(SKCanvas c, SKColor leaf, int seed = 1, bool fruit = false)
     {
@@ -29,7 +30,8 @@ internal static class Trees
         foreach (var side in new[] { 1, -1 })
         {
             for (var i = 0; i < 4; i++)
-                c.Put(8, -88, side, c => c.Shape("M0 0Q20 -16 42 6L33 1L32 5L25 -1L22 3L16 -2L12 2Z", leaf.Shaded(i * 0.1f)), side * (i * 30 - 58));
+                c.Put(8, -88, side, c => c.Shape("M0 0Q20 -16 42 6L33 1L32 5L25 -1L22 3L16 -2L12 2Z", leaf.Shaded(i * 0.1f)),
+                    side * (i * 30 - 58));
         }
     }
 }

@@ -35,10 +35,10 @@ internal sealed class CityMap : IGenerator
         Ground(c);
         Waters.Banks(c);
         Countryside.Mountains(c);
-        var river = Survey.Along(Survey.River, 4).ToArray();
+        var river = Brush.Along(Survey.River, 4).ToArray();
         foreach (var ring in Survey.Rings.Where((_, index) => index % 2 == 0))
         {
-            var (at, heading) = Survey.Along(ring, 4).MinBy(point => river.Min(water => Vector2.DistanceSquared(water.At, point.At)));
+            var (at, heading) = Brush.Along(ring, 4).MinBy(point => river.Min(water => Vector2.DistanceSquared(water.At, point.At)));
             c.Put(at.X, at.Y, 1, Waters.Bridge, float.RadiansToDegrees(MathF.Asin(heading.Y)));
         }
 
@@ -90,7 +90,8 @@ internal sealed class CityMap : IGenerator
     {
         // The streets behind are dimmed, so that the place stands clear of them.
         for (var reach = 150; reach < 330; reach += 6)
-            c.Shape($"M{-reach} -60A{reach} {reach * 1.15f} 0 0 1 {reach} -60Q0 -100 {-reach} -60Z", Wash.Down(0x0B0F1B33, 0x0B0F1B33, 0x0B0F1B33, 0x000F1B33));
+            c.Shape($"M{-reach} -60A{reach} {reach * 1.15f} 0 0 1 {reach} -60Q0 -100 {-reach} -60Z",
+                Wash.Down(0x0B0F1B33, 0x0B0F1B33, 0x0B0F1B33, 0x000F1B33));
         using (c.Rimmed(-1.5f, -1.5f, Palette.Glow.Fade(0.8f)))
             c.Put(0, 0, SiteScale, site.Draw);
         if (site.Id.EndsWith("bureau", StringComparison.Ordinal))
@@ -99,19 +100,20 @@ internal sealed class CityMap : IGenerator
 
     private static IEnumerable<(Vector2 At, Action<SKCanvas> Draw)> Fortifications()
     {
-        foreach (var (index, (at, heading)) in Survey.Along(Survey.Walls, 4).Index().Where(step => step.Item.At is not { X: > 985 and < 1070 }))
+        var besideRiver = Brush.Along(Survey.Walls, 4).Index().Where(step => step.Item.At.X is <= 985 or >= 1070);
+        foreach (var (index, (at, heading)) in besideRiver)
         {
-            var tone = Rampart.Shaded(0.45f - MathF.Abs(heading.X) * 0.2f);
-            yield return (at, c =>
-            {
-                c.Box(-11, -38, 22, 38, Wash.Down(tone, tone.Shaded(0.3f)));
-                c.Box(-11, -46, 22, 10, Rampart.Lit(0.12f));
-                if (index % 4 == 0)
-                    c.Box(-13, -52, 8, 10, Rampart.Lit(0.4f));
-            }
-            );
+            yield return (at, c => WallSlice(c, Rampart.Shaded(0.45f - MathF.Abs(heading.X) * 0.2f), merlon: index % 4 == 0));
             if (index % 62 == 0)
                 yield return (at + new Vector2(0, 14), c => Turret(c, 78));
         }
+    }
+
+    private static void WallSlice(SKCanvas c, SKColor tone, bool merlon)
+    {
+        c.Box(-11, -38, 22, 38, Wash.Down(tone, tone.Shaded(0.3f)));
+        c.Box(-11, -46, 22, 10, Rampart.Lit(0.12f));
+        if (merlon)
+            c.Box(-13, -52, 8, 10, Rampart.Lit(0.4f));
     }
 }

@@ -15,7 +15,8 @@ internal static class Countryside
                 using var _ = c.At(x, y + MathF.Sin(x / 300f) * 40, 1, MathF.Cos(x / 300f) * 8);
                 var crop = dice.Pick<SKColor>(0xFF2C5254, 0xFF38584E, 0xFF5C5C4C, 0xFF2A4A56, 0xFF6E5E4E);
                 c.Box(0, 0, 128, 66, crop, 7);
-                c.Stroke(dice.Pick("M8 14H120M8 27H120M8 40H120M8 53H120", "M20 6V60M42 6V60M64 6V60M86 6V60M108 6V60"), crop.Shaded(0.18f), 3);
+                c.Stroke(dice.Pick("M8 14H120M8 27H120M8 40H120M8 53H120", "M20 6V60M42 6V60M64 6V60M86 6V60M108 6V60"), crop.Shaded(0.18f),
+                    3);
             }
         }
     }
@@ -54,6 +55,7 @@ internal static class Countryside
     private static void Peak(SKCanvas c, SKColor rock)
     {
         c.Shape("M-230 20L-110 -70L-70 -84L0 -160L56 -104L92 -92L230 20Z", Wash.Down(rock.Shaded(0.1f), rock, rock, rock.Fade(0)));
-        c.Shape("M-230 20L-110 -70L-70 -84L0 -160L-12 -100L14 -70L-30 -30L-20 20Z", Wash.Down(rock.Lit(0.4f), rock.Lit(0.15f), rock.Fade(0)));
+        c.Shape("M-230 20L-110 -70L-70 -84L0 -160L-12 -100L14 -70L-30 -30L-20 20Z",
+            Wash.Down(rock.Lit(0.4f), rock.Lit(0.15f), rock.Fade(0)));
     }
 }

@@ -4,7 +4,8 @@ namespace Alidade.Art.Scenery;
 internal static class Dwelling
 {
     private static readonly SKColor[] Plasters = [0xFF9A7480, 0xFFA88074, 0xFF84708C, 0xFFB08C7C, 0xFF76688A];
-    private static readonly SKColor[] Tiles = [0xFF9A4C40, 0xFFA85A44, 0xFF844448, 0xFF8E5050, 0xFF9A4C40, 0xFF4A5478, 0xFF6E4458, 0xFF3A6670];
+    private static readonly SKColor[] Tiles =
+        [0xFF9A4C40, 0xFFA85A44, 0xFF844448, 0xFF8E5050, 0xFF9A4C40, 0xFF4A5478, 0xFF6E4458, 0xFF3A6670];
 
     public static void Face(this SKCanvas c, Wash wash, params Vector2[] corners) =>
         c.Poly(wash, [.. corners.SelectMany(corner => new[] { corner.X, corner.Y })]);
@@ -25,10 +26,12 @@ internal static class Dwelling
         var (up, pitch) = (new Vector2(0, tower ? -76 : dice.Pick(-22, -24, -35, -36)), new Vector2(0, tower ? -34 : -14));
         var (corner, ridge) = (at + along + across, tower ? default : along * 1.08f);
         c.Halo(at.X, at.Y + 20, 48, 0xFFFF9A50, dice.Between(0, 0.2f));
-        c.Face(Palette.Night.Fade(0.3f), at - along + across, corner, corner + new Vector2(15, 6), at + along - across + new Vector2(15, 6), at);
+        c.Face(Palette.Night.Fade(0.3f), at - along + across, corner, corner + new Vector2(15, 6), at + along - across + new Vector2(15, 6),
+            at);
         Side(c, corner, -along * 2, up, Tone(plaster, across), dice);
         Side(c, corner, -across * 2, up, Tone(plaster, along), dice);
-        c.Face(Tone(tower ? tile : plaster, along), corner + up + Vector2.UnitY, corner - across * 2 + up + Vector2.UnitY, at + ridge + up + pitch);
+        c.Face(Tone(tower ? tile : plaster, along), corner + up + Vector2.UnitY, corner - across * 2 + up + Vector2.UnitY,
+            at + ridge + up + pitch);
 
         var top = at + up + pitch;
         foreach (var eave in new[] { across * -1.14f, across * 1.14f })

@@ -12,8 +12,10 @@ internal static class Survey
         "M-40 2600C120 2690 220 2600 300 2590L740 2580C820 2560 820 2440 940 2390C1100 2330 1500 2330 1740 2380" +
         "C1900 2420 1930 2560 2060 2630C2200 2700 2280 2560 2440 2580";
     public const string Land = Coast + "V-40H-40Z";
-    public const string River = "M1120 250C1000 380 1000 520 1090 700C1180 880 1290 1040 1250 1300C1220 1500 1090 1660 1090 1900C1090 2100 1170 2220 1170 2400";
-    public const string Walls = "M150 2620L110 2100L130 1560L170 1060L330 640L760 500L1400 500L1900 600L2230 950L2300 1500L2290 2060L2240 2610";
+    public const string River =
+        "M1120 250C1000 380 1000 520 1090 700C1180 880 1290 1040 1250 1300C1220 1500 1090 1660 1090 1900C1090 2100 1170 2220 1170 2400";
+    public const string Walls =
+        "M150 2620L110 2100L130 1560L170 1060L330 640L760 500L1400 500L1900 600L2230 950L2300 1500L2290 2060L2240 2610";
     public const string Moles = "M740 2590Q820 2760 1080 2810M2050 2630Q1900 2850 1560 2870";
 
     public static readonly Site[] Sites =
@@ -31,22 +33,11 @@ internal static class Survey
     ];
 
     /// <summary>Streets that ring the harbour like the seats of a theatre.</summary>
-    public static string[] Rings { get; } = [.. Enumerable.Range(0, 10).Select(ring => Trace(120, share => Seat(ring, (share - 0.5f) * 3.3f)))];
+    public static string[] Rings { get; } =
+        [.. Enumerable.Range(0, 10).Select(ring => Trace(120, share => Seat(ring, (share - 0.5f) * 3.3f)))];
 
     /// <summary>Lanes that climb from each ring to the next.</summary>
     public static string[] Lanes { get; } = [.. LayLanes()];
-
-    /// <summary>Points at even steps along an outline, each with the direction there.</summary>
-    public static IEnumerable<(Vector2 At, Vector2 Heading)> Along(string outline, float step)
-    {
-        using var path = Brush.Parse(outline);
-        using var measure = new SKPathMeasure(path);
-        for (var distance = 0f; distance < measure.Length; distance += step)
-        {
-            measure.GetPositionAndTangent(distance, out var at, out var heading);
-            yield return (new(at.X, at.Y), new(heading.X, heading.Y));
-        }
-    }
 
     private static IEnumerable<string> LayLanes()
     {

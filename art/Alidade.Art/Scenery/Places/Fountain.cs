@@ -16,11 +16,13 @@ internal static class Fountain
         if (!running)
             c.Stroke("M-150 -56l34 6l22 -10l30 12l-8 10M-94 -60l8 -12M40 -44l30 -10l28 8l36 -14M70 -54l10 -14", stone.Shaded(0.9f), 2);
         c.Oval(0, -58, 192, 28, Wash.Round(stone.Lit(0.25f)), 10);
-        c.Shape("M-36 -56Q-12 -70 -14 -96Q-30 -116 -12 -140L-8 -250Q-18 -270 0 -296Q18 -270 8 -250L12 -140Q30 -116 14 -96Q12 -70 36 -56Q0 -46 -36 -56Z",
+        c.Shape("M-36 -56Q-12 -70 -14 -96Q-30 -116 -12 -140L-8 -250Q-18 -270 0 -296Q18 -270 8 -250" +
+            "L12 -140Q30 -116 14 -96Q12 -70 36 -56Q0 -46 -36 -56Z",
             Wash.Round(stone));
         foreach (var (y, reach) in new[] { (-160, 104), (-236, 56) })
         {
-            c.Shape($"M{-reach} {y}Q{-reach * 0.7f} {y + reach * 0.36f} 0 {y + reach * 0.36f}Q{reach * 0.7f} {y + reach * 0.36f} {reach} {y}Z", Wash.Round(stone));
+            var belly = y + reach * 0.36f;
+            c.Shape($"M{-reach} {y}Q{-reach * 0.7f} {belly} 0 {belly}Q{reach * 0.7f} {belly} {reach} {y}Z", Wash.Round(stone));
             c.Oval(0, y, reach, reach * 0.08f, inside);
             c.Oval(0, y, reach, reach * 0.08f, stone.Lit(0.35f), 4);
         }

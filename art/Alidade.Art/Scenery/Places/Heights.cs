@@ -3,8 +3,8 @@ namespace Alidade.Art.Scenery;
 /// <summary>The works that show above the roofs from anywhere in the city.</summary>
 internal static class Heights
 {
-    public const float BeaconLamp = -352;
-    public const float TerraceInstrument = -318;
+    private const float BeaconLamp = -352;
+    private const float TerraceInstrument = -302;
 
     /// <summary>The harbour beacon, 440 tall.</summary>
     public static void Beacon(SKCanvas c, float light, float sweep = 0)
@@ -31,8 +31,8 @@ internal static class Heights
         }
     }
 
-    /// <summary>The Star Terrace: stepped platforms, a small dome and the great instrument's mount, 380 tall.</summary>
-    public static void StarTerrace(SKCanvas c, bool instrument = true)
+    /// <summary>The Star Terrace: stepped platforms, a small dome and the arch that the astrolabe hangs from, 380 tall.</summary>
+    public static void StarTerrace(SKCanvas c, bool instrument = false)
     {
         SKColor stone = 0xFF9488A8;
         c.Tower(-122, -80, 74, 96, stone);
@@ -53,16 +53,12 @@ internal static class Heights
         c.Window(0, -152, 30, 58, stone);
         for (var step = 0; step < 25; step++)
             c.Box(-20 - step, -150 + step * 6.4f, 40 + step * 2, 6.4f, Wash.Down(stone.Lit(0.55f), stone.Shaded(0.25f)));
-        c.Shape("M-24 -238Q-6 -246 -5 -268H5Q6 -246 24 -238Z", Wash.Gilt);
-        if (!instrument)
-            return;
-
-        c.Lamplight(0, TerraceInstrument, 150, 0.5f);
-        c.Ring(0, TerraceInstrument, 50, Wash.Gilt, 8);
-        c.Ring(0, TerraceInstrument - 12, 29, Wash.Gilt, 4);
-        c.Ring(0, TerraceInstrument - 61, 7, Wash.Gilt, 3);
-        c.Put(0, TerraceInstrument, 1, c => c.Stroke("M-48 0H48M0 -48V48", Palette.Brass, 2));
-        c.Put(0, TerraceInstrument, 1, c => c.Shape("M-58 0L0 -5L58 0L0 5Z", Palette.Glow), -32);
+        c.Stroke("M-48 -318A48 48 0 0 1 48 -318M0 -366v10", Wash.Gilt, 5);
+        c.Column(-48, -236, 9, 84, stone.Lit(0.2f));
+        c.Column(48, -236, 9, 84, stone.Lit(0.2f));
+        c.Sparkle(0, -374, 15, Palette.Glow);
+        if (instrument)
+            c.Put(0, TerraceInstrument, 0.08f, c => Astrolabe.Whole(c));
     }
 
     /// <summary>Arches 60 apart that run to the right of the origin, with the channel on top at y = 0.</summary>

@@ -5,7 +5,8 @@ internal static class Landmarks
 {
     public static void LanternQuay(SKCanvas c)
     {
-        foreach (var (x, height, stone) in new (int, int, SKColor)[] { (-170, 130, 0xFFB87858), (-62, 170, 0xFF5A8A90), (46, 140, 0xFFC8A070), (154, 116, 0xFFA85A58) })
+        foreach (var (x, height, stone) in
+            new (int, int, SKColor)[] { (-170, 130, 0xFFB87858), (-62, 170, 0xFF5A8A90), (46, 140, 0xFFC8A070), (154, 116, 0xFFA85A58) })
         {
             c.Wall(x, -20, 106, height, stone);
             c.Poly(stone, x - 53, -19 - height, x, -72 - height, x + 53, -19 - height);
@@ -88,7 +89,8 @@ internal static class Landmarks
             c.Stroke(Beds, Trees.Leaf.Shaded(0.25f), 9);
             var dice = new Dice(3);
             for (var i = 0; i < 46; i++)
-                c.Disc(dice.Between(108, 200), dice.Between(0, 52) + dice.Pick(-80, 32), 3.2f, dice.Pick<SKColor>(0xFFF08A90, 0xFFFFD98A, 0xFFD85060));
+                c.Disc(dice.Between(108, 200), dice.Between(0, 52) + dice.Pick(-80, 32), 3.2f,
+                    dice.Pick<SKColor>(0xFFF08A90, 0xFFFFD98A, 0xFFD85060));
             for (var x = 90; x < 230; x += 42)
                 c.Put(x, -106, 1.05f, c => Trees.Cypress(c, lawn.Shaded(0.2f)));
             c.Put(236, 20, 0.85f, c => Trees.Orchard(c, lawn, 2, fruit: true));
@@ -134,8 +136,10 @@ internal static class Landmarks
     public static void StarHill(SKCanvas c)
     {
         SKColor rock = 0xFF5E547C;
-        c.Shape("M-285 30L-250 -30L-205 -66H205L255 -24L285 34Q200 122 0 124Q-200 122 -285 30Z", Wash.Across(rock.Lit(0.25f), rock, rock.Shaded(0.4f)));
-        c.Shape("M-205 -20L-230 60L-170 90L-160 10ZM-110 0L-120 104L-70 70ZM120 0L100 108L170 84ZM200 -20L196 60L250 50Z", rock.Shaded(0.5f).Fade(0.5f));
+        c.Shape("M-285 30L-250 -30L-205 -66H205L255 -24L285 34Q200 122 0 124Q-200 122 -285 30Z",
+            Wash.Across(rock.Lit(0.25f), rock, rock.Shaded(0.4f)));
+        c.Shape("M-205 -20L-230 60L-170 90L-160 10ZM-110 0L-120 104L-70 70ZM120 0L100 108L170 84ZM200 -20L196 60L250 50Z",
+            rock.Shaded(0.5f).Fade(0.5f));
         for (var step = 0; step < 18; step++)
             c.Box(-42 - step, -10 + step * 7.4f, 84 + step * 2, 7.4f, Wash.Down(rock.Lit(0.65f), rock));
         c.Put(0, -20, 1, c => Heights.StarTerrace(c));

@@ -20,7 +20,7 @@ internal sealed class Backdrops : IGenerator
 
     private static void Splash(SKCanvas c)
     {
-        Panorama.Harbour(c, Hour.Dusk, 1420, 330, clouds: 5);
+        Panorama.Harbour(c, Hour.Dusk, 1420, 330);
         Sea.Glitter(c, 480, 1430, 1700, 300, Palette.Glow);
         Sky.Birds(c, 250, 1060, 6, 0xFF3A2C4C, size: 0.8f);
         using (c.Veiled(Hour.Dusk.Near, 0.3f))
@@ -34,7 +34,7 @@ internal sealed class Backdrops : IGenerator
 
     private static void Menu(SKCanvas c)
     {
-        Panorama.Harbour(c, Hour.Night, 1640, 420, clouds: 5);
+        Panorama.Harbour(c, Hour.Night, 1640, 420);
         Sky.Moon(c, 930, 150, 40);
         Sea.Glitter(c, 600, 1650, 1880, 330, Palette.Glow.Fade(0.6f));
         using (c.Veiled(Hour.Night.Near, 0.55f))
@@ -53,7 +53,7 @@ internal sealed class Backdrops : IGenerator
 
     private static void Ending(SKCanvas c)
     {
-        Panorama.Harbour(c, Hour.Dawn, 620, 300, beacon: 0.6f);
+        Panorama.Harbour(c, Hour.Dawn, 620, 300, instrument: true);
         Sea.Glitter(c, 380, 630, 1000, 260, Hour.Dawn.Sun, count: 170);
         Sky.Birds(c, 330, 220, 9, 0xFFFFF0DC);
         foreach (var (x, y, size) in new[] { (470, 660, 0.24f), (610, 690, 0.33f), (400, 760, 0.46f), (850, 900, 0.86f) })

@@ -3,9 +3,6 @@ namespace Alidade.Art.Scenery;
 /// <summary>The banners of the map's and the tracker's tutorials, made of the pictures that the player will meet there.</summary>
 internal sealed class TutorialBanners : IGenerator
 {
-    private static readonly string[] Missions =
-        ["short-measure", "clipped-coin", "dyers-debt", "forged-chart", "physicians-cure", "dark-beacon", "dry-fountain", "envoys-gift", "stolen-hour"];
-
     public string Name => "tutorials";
 
     public void Generate(Predicate<string> wanted)
@@ -51,17 +48,17 @@ internal sealed class TutorialBanners : IGenerator
             Pin(c, "location-lit", site.Id, tip.X, tip.Y);
         }
 
-        foreach (var (at, _) in Survey.Along("M290 380C460 440 600 250 770 350", 26))
+        foreach (var (at, _) in Brush.Along("M290 380C460 440 600 250 770 350", 26))
             c.Sparkle(at.X, at.Y, 10, Palette.Glow);
     }
 
     private static void Tracker(SKCanvas c)
     {
         Starfield(c);
-        foreach (var (index, mission) in Missions.Index())
+        foreach (var (index, (mission, _)) in CasePictures.Cases.Index())
         {
             var (x, y, settled) = (140 + index * 100, index % 2 == 0 ? 150 : 330, index < 4);
-            if (index < Missions.Length - 1)
+            if (index < CasePictures.Cases.Length - 1)
                 c.Line(x, y, x + 100, 480 - y, settled ? Palette.Brass : Palette.Parchment.Fade(0.2f), 4);
             c.Picture(settled ? "tracker/ball-settled" : "tracker/ball-open", x, y, 176);
             Icon(c, mission, x, y, 78, settled ? Palette.Glow : 0xFF94A0BC);
