@@ -1,0 +1,74 @@
+using System.Reflection;
+
+namespace Alidade.Engine;
+
+/// <summary>The content folder. Everything is named by its path there, with forward slashes, and loaded once.</summary>
+public static class Assets
+{
+    private static readonly Dictionary<(Type, string), object> Loaded = [];
+    private static Dictionary<string, Type> types = [];
+    private static Action<ContentProblem>? collect;
+
+    public static string Folder { get; private set; } = "";
+
+    /// <summary>Every kind of data asset, by the name that stands in "$type".</summary>
+    public static IReadOnlyDictionary<string, Type> Types => types;
+
+    /// <summary>The content folder beside the program or above it, so that a build finds its checkout's.</summary>
+    public static string? FindFolder()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+            if (Directory.Exists(Path.Combine(folder.FullName, "content", "fonts"))) return Path.Combine(folder.FullName, "content");
+        return null;
+    }
+
+    /// <param name="definitions">The assembly that declares the kinds of data asset.</param>
+    /// <param name="collectProblem">Takes every problem while loading goes on; without it the first is thrown.</param>
+    public static void Open(string folder, Assembly definitions, Action<ContentProblem>? collectProblem = null)
+    {
+        Loaded.Clear();
+        (Folder, collect) = (folder, collectProblem);
+        types = definitions.GetExportedTypes().Where(type => type.IsSubclassOf(typeof(DataAsset)) && !type.IsAbstract)
+            .ToDictionary(type => type.Name);
+    }
+
+    public static string FullPath(string path) => Path.Combine(Folder, path);
+
+    public static bool Exists(string path) => File.Exists(FullPath(path));
+
+    /// <summary>Loads a data asset that must be there.</summary>
+    public static T Load<T>(string path) where T : DataAsset => Read(path) as T
+        ?? throw new ContentException(new(path, "$type", $"must be {typeof(T).Name}"));
+
+    /// <summary>The data asset of a name without its extension, or none.</summary>
+    public static T? Find<T>(string name) where T : DataAsset => Exists(name + ".json") ? Read(name + ".json") as T : null;
+
+    /// <summary>The data assets of a type in a folder and below it, in the order of their paths.</summary>
+    public static List<T> LoadAll<T>(string folder) where T : DataAsset => !Directory.Exists(FullPath(folder)) ? [] :
+    [
+        .. Directory.EnumerateFiles(FullPath(folder), "*.json", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(Folder, file).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal).Select(Read).OfType<T>(),
+    ];
+
+    public static Picture Picture(string path) => Shared(path, static path => new Picture(path));
+
+    public static AudioClip Sound(string path) => Shared(path, static path => new AudioClip(path));
+
+    internal static T Shared<T>(string path, Func<string, T> make) where T : class =>
+        (T)(Loaded.GetValueOrDefault((typeof(T), path)) ?? (Loaded[(typeof(T), path)] = make(path)));
+
+    /// <summary>An asset is known before it is filled, so that assets may refer to each other in a ring.</summary>
+    internal static DataAsset? Read(string path) => Loaded.TryGetValue((typeof(DataAsset), path), out var known)
+        ? known as DataAsset
+        : new AssetReader(path).Read(asset => Loaded[(typeof(DataAsset), path)] = asset ?? new object());
+
+    internal static void Report(ContentProblem problem)
+    {
+        if (collect is null) throw new ContentException(problem);
+        collect(problem);
+    }
+
+    internal static void ReportUnusable(string path, Exception? fault = null) =>
+        Log.Error(Exists(path) ? $"Cannot decode {path}. {fault?.Message}".TrimEnd() : $"Cannot find {path}.");
+}

@@ -1,0 +1,123 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Alidade.Engine;
+
+/// <summary>Draws the stage into the framebuffer of the OpenGL context that the host has made current.</summary>
+public sealed class Compositor : IDisposable
+{
+    private const uint Rgba8 = 0x8058;
+    private const long CacheBytes = 48 << 20;
+
+    private readonly GL gl;
+    private readonly GRContext context;
+    private readonly Painter painter;
+    private readonly PostProcessor postProcessor;
+    private SKSurface? window;
+    private SKSizeI windowSize;
+
+    private Compositor(GRContext context, GL gl)
+    {
+        (this.context, this.gl) = (context, gl);
+        context.SetResourceCacheLimit(CacheBytes);
+        painter = new Painter(context, new MeshPass(gl, context));
+        postProcessor = new PostProcessor(context);
+    }
+
+    /// <summary>None if the current context is not one that can be drawn with.</summary>
+    public static Compositor? Create(Func<string, nint> findFunction)
+    {
+        // Under X11 the loader answers for EGL names too, with functions that crash when called.
+        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        return functions is not null && GRContext.CreateGl(functions) is { } context ? new Compositor(context, GL.GetApi(findFunction)) : null;
+    }
+
+    /// <summary>Draws one frame at the window's size in pixels.</summary>
+    public void Draw(int width, int height)
+    {
+        var canvas = Surface(new SKSizeI(width, height)).Canvas;
+        var (origin, density) = Screen.Within(new Vector2(width, height));
+        var items = Display.Collect(out var cameraItems);
+        var backmost = items.Count - 1;
+        while (backmost >= 0 && !(items[backmost].CoversScreen && items[backmost].Graphic.IsOpaque(items[backmost].PlacedAt(density)))) backmost--;
+
+        if (backmost < 0 || origin != Vector2.Zero) canvas.Clear(SKColors.Black);
+        var first = Math.Max(0, backmost);
+        for (var i = first; i < items.Count; i++)
+            if (items[i].IsSeen) items[i].Graphic.Prepare(items[i].PlacedAt(density));
+
+        canvas.Save();
+        canvas.Translate(origin.X, origin.Y);
+        canvas.ClipRect(SKRect.Create(Screen.Width * density, Screen.Height * density));
+        if (first < cameraItems && PostVolume.Blend() is { } effects)
+        {
+            DrawItems(postProcessor.Begin(Screen.Size * density), items, first..cameraItems, density);
+            postProcessor.Finish(canvas, effects);
+            first = cameraItems;
+        }
+
+        DrawItems(canvas, items, first..items.Count, density);
+        canvas.Restore();
+        context.Flush();
+        painter.Meshes.EndFrame();
+        Raster.EndFrame();
+    }
+
+    /// <summary>Waits until the frame has really been drawn, for timing it.</summary>
+    public void Finish() => gl.Finish();
+
+    /// <summary>Draws a frame in which no picture is still on its way, and saves it as PNG.</summary>
+    public void SaveScreenshot(string path, int width, int height)
+    {
+        Raster.WaitsForAll = true;
+        Draw(width, height);
+        Raster.WaitsForAll = false;
+
+        using var bitmap = new SKBitmap(width, height);
+        window!.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var file = File.Create(path);
+        bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+
+    /// <summary>A picture's pixels as rows of premultiplied RGBA, for a window's icon; none if it cannot be read.</summary>
+    public static byte[]? Pixels(Picture picture, int width)
+    {
+        using var bitmap = picture.File.Rasterise(width);
+        return bitmap?.Bytes;
+    }
+
+    public void Dispose()
+    {
+        Raster.DropAll();
+        postProcessor.Dispose();
+        painter.Dispose();
+        window?.Dispose();
+        context.Dispose();
+    }
+
+    private SKSurface Surface(SKSizeI size)
+    {
+        if (window is not null && size == windowSize) return window;
+        window?.Dispose();
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, 8, new GRGlFramebufferInfo(0, Rgba8));
+        windowSize = size;
+        return window = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    private void DrawItems(SKCanvas canvas, List<Display.Item> items, Range range, float density)
+    {
+        painter.Canvas = canvas;
+        for (var i = range.Start.Value; i < range.End.Value; i++)
+        {
+            var item = items[i];
+            if (!item.IsSeen) continue;
+            var depth = canvas.Save();
+            canvas.Scale(density);
+            if (item.IsClipped) canvas.ClipRect(item.Clip);
+            canvas.Concat(item.Matrix);
+            item.Graphic.Draw(painter, item.PlacedAt(density));
+            canvas.RestoreToCount(depth);
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Alidade.Engine;
+
+/// <summary>An SVG or WebP file, rasterised when first needed at about the size at which it is shown.</summary>
+public sealed class Picture : Sprite, IMedia
+{
+    private const float StepsPerDoubling = 4;
+
+    private readonly List<Raster> rasters = [];
+
+    internal Picture(string path) => File = new PictureFile(path);
+
+    public string Path => File.Path;
+
+    /// <summary>Zero if the file is missing or broken, which is logged once.</summary>
+    public override Vector2 Size => File.Size;
+
+    internal PictureFile File { get; }
+
+    /// <summary>Starts the picture's readers on a worker thread, so that the first screen to need them does not wait.</summary>
+    public void WarmUp() => Task.Run(() => File.Rasterise(16)?.Dispose());
+
+    internal override void Prepare(in Placement placement) => RasterFor(WidthFor(placement));
+
+    internal override bool IsOpaque(in Placement placement) => File.IsOpaque && !placement.IsLazy && placement.Fit != Fit.Contain;
+
+    internal override void Draw(Painter painter, in Placement placement)
+    {
+        if (Texture(painter, WidthFor(placement), placement.IsLazy) is { } image) painter.DrawImage(image, placement);
+    }
+
+    /// <summary>The picture at a width, or at another while that one is being made.</summary>
+    internal SKImage? Texture(Painter painter, int width, bool lazily = false)
+    {
+        if (RasterFor(width) is not { } wanted) return null;
+        if (wanted.IsReady || Raster.WaitsForAll) return wanted.Texture(painter.Context);
+        var standIn = rasters.Where(raster => raster.IsReady && (lazily || raster.Width * 3 > wanted.Width)).MaxBy(raster => raster.Width);
+        return (standIn ?? (lazily ? null : wanted))?.Texture(painter.Context);
+    }
+
+    internal Raster? RasterFor(int width)
+    {
+        if (Size == Vector2.Zero) return null;
+        width = Math.Clamp(width, 1, File.WidestRaster);
+        rasters.RemoveAll(static raster => raster.IsDropped);
+        foreach (var raster in rasters)
+            if (raster.Width == width) return raster.Touched();
+        rasters.Add(new Raster(File, width));
+        return rasters[^1];
+    }
+
+    /// <summary>Sizes come in steps, so that an animated box or zoom does not ask for a new raster in every frame.</summary>
+    internal int WidthFor(in Placement placement)
+    {
+        var zoom = MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(1, placement.Zoom / 1.3f))));
+        var wanted = placement.Frame(Size).Width * placement.Density * zoom;
+        var fullWidth = Screen.Width * placement.Density;
+        var steps = MathF.Ceiling((MathF.Log2(Math.Max(8, wanted) / fullWidth) * StepsPerDoubling) - 0.01f);
+        return (int)MathF.Round(fullWidth * MathF.Pow(2, steps / StepsPerDoubling));
+    }
+}

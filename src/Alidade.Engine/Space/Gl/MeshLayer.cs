@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace Alidade.Engine;
+
+/// <summary>One renderer as a camera sees it in this frame.</summary>
+internal readonly record struct MeshDraw(Renderer Renderer, Mesh Mesh, Matrix4x4 ToWorld, float Distance)
+{
+    public bool IsOpaque => Renderer.Material.Blending == Blending.Opaque;
+}
+
+/// <summary>A camera's renderers, as one layer of the screen among its canvases.</summary>
+internal sealed class MeshLayer(SceneCamera camera) : Graphic
+{
+    private const float OutlineMargin = 24;
+
+    private readonly List<MeshDraw> draws = [];
+
+    internal override void Draw(Painter painter, in Placement placement)
+    {
+        var (eye, toDrawn, covered) = (camera.Transform.Position, camera.WorldToDrawn, SKRect.Empty);
+        draws.Clear();
+        foreach (var renderer in Renderer.Running)
+        {
+            if (!camera.Sees.Contains(renderer.Object.Layer) || renderer.Tint.A <= 0 || renderer.MeshSeenFrom(eye) is not { } mesh) continue;
+            var toWorld = renderer.ToWorld;
+            var bounds = SKRect.Intersect(BoundsOf(mesh, toWorld * toDrawn) ?? placement.Rect, placement.Rect);
+            if (bounds.IsEmpty) continue;
+            covered = covered.IsEmpty ? bounds : SKRect.Union(covered, bounds);
+            draws.Add(new MeshDraw(renderer, mesh, toWorld, Vector3.Distance(eye, Vector3.Transform((mesh.Min + mesh.Max) / 2, toWorld))));
+        }
+
+        if (draws.Count == 0) return;
+        draws.Sort(static (a, b) =>
+            a.IsOpaque != b.IsOpaque ? (a.IsOpaque ? -1 : 1)
+            : a.IsOpaque ? a.Distance.CompareTo(b.Distance)
+            : (a.Renderer.Order, b.Distance).CompareTo((b.Renderer.Order, a.Distance)));
+        painter.Meshes.Draw(painter, camera, draws, covered, placement.Density);
+    }
+
+    /// <summary>None if the mesh reaches behind the camera.</summary>
+    private static SKRect? BoundsOf(Mesh mesh, in Matrix4x4 toDrawn)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = Vector4.Transform(Vector3.Lerp(mesh.Min, mesh.Max, new Vector3(i & 1, (i >> 1) & 1, i >> 2)), toDrawn);
+            if (corner.W <= 0) return null;
+            var point = corner.AsVector2() / corner.W;
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
+        return SKRect.Inflate(new SKRect(min.X, min.Y, max.X, max.Y), OutlineMargin, OutlineMargin);
+    }
+}

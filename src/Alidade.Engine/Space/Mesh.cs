@@ -1,0 +1,42 @@
+using System.Runtime.InteropServices;
+
+namespace Alidade.Engine;
+
+/// <param name="Uv">From (0, 0) at a texture's top left.</param>
+[StructLayout(LayoutKind.Sequential)]
+public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv = default);
+
+/// <summary>Triangles, counter-clockwise as seen from outside. A mesh never changes; a new shape is a new mesh.</summary>
+public sealed class Mesh(Vertex[] vertices, int[] indices)
+{
+    /// <summary>A unit square in the xy plane, upright and readable when looked at along z.</summary>
+    public static Mesh Quad { get; } = new(
+        [.. new Vector2[] { new(0, 1), new(1, 1), new(1, 0), new(0, 0) }.Select(uv => new Vertex(new(uv.X - 0.5f, 0.5f - uv.Y, 0), -Vector3.UnitZ, uv))],
+        [0, 1, 2, 0, 2, 3]);
+
+    /// <summary>For each blend shape, how far it moves every vertex at a weight of 100.</summary>
+    public IReadOnlyList<Vector3[]> BlendShapes { get; init; } = [];
+
+    public Vector3 Min { get; } = vertices.Aggregate(new Vector3(float.MaxValue), (least, vertex) => Vector3.Min(least, vertex.Position));
+    public Vector3 Max { get; } = vertices.Aggregate(new Vector3(float.MinValue), (most, vertex) => Vector3.Max(most, vertex.Position));
+
+    internal Vertex[] Vertices => vertices;
+    internal int[] Indices => indices;
+
+    /// <summary>The mesh with one normal to each corner, so that it swells into an outline without opening at its edges.</summary>
+    internal Mesh Hull => field ??= MakeHull();
+
+    internal Mesh Blended(float[] weights) => new(
+        [.. vertices.Select((vertex, i) => vertex with
+        {
+            Position = BlendShapes.Zip(weights).Aggregate(vertex.Position, (sum, shape) => sum + (shape.First[i] * shape.Second / 100)),
+        })],
+        indices);
+
+    private Mesh MakeHull()
+    {
+        var normals = vertices.DistinctBy(vertex => (vertex.Position, vertex.Normal))
+            .AggregateBy(vertex => vertex.Position, Vector3.Zero, (sum, vertex) => sum + vertex.Normal).ToDictionary();
+        return new Mesh(Array.ConvertAll(vertices, vertex => vertex with { Normal = normals[vertex.Position] }), indices);
+    }
+}

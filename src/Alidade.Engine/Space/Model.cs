@@ -1,0 +1,65 @@
+using SharpGLTF.Schema2;
+
+namespace Alidade.Engine;
+
+/// <summary>A glTF binary file as meshes with materials. Its front, +z, stays +z; x is mirrored into the left-handed world.</summary>
+public sealed class Model : IMedia
+{
+    private readonly List<(string Name, Mesh Mesh, Material Material)> parts = [];
+
+    private Model(string path) => Path = path;
+
+    public string Path { get; }
+    public Vector3 Min => parts.Select(part => part.Mesh.Min).Aggregate(Vector3.Min);
+    public Vector3 Max => parts.Select(part => part.Mesh.Max).Aggregate(Vector3.Max);
+
+    /// <summary>The model of a name without its extension; none, and an error in the log, if the file is missing or broken.</summary>
+    public static Model? Load(string name)
+    {
+        var model = new Model(name + ".glb");
+        try
+        {
+            var scene = ModelRoot.ParseGLB(File.ReadAllBytes(Assets.FullPath(model.Path))).DefaultScene;
+            foreach (var node in Node.Flatten(scene).Where(node => node.Mesh is not null))
+                model.parts.AddRange(node.Mesh.Primitives.Select(part => (node.Name ?? "", MeshOf(part, node.WorldMatrix), MaterialOf(part.Material))));
+            return model.parts.Count > 0 ? model : throw new InvalidDataException("It holds no mesh.");
+        }
+        catch (Exception fault)
+        {
+            Assets.ReportUnusable(model.Path, fault);
+            return null;
+        }
+    }
+
+    /// <summary>A loose object with a child for each part, named as in the file, each with a material of its own.</summary>
+    public SceneObject Build()
+    {
+        var root = new SceneObject(System.IO.Path.GetFileNameWithoutExtension(Path));
+        foreach (var (name, mesh, material) in parts) root.Child(name).Add(new MeshView { Mesh = mesh, Material = material.Copy() });
+        return root;
+    }
+
+    private static Mesh MeshOf(MeshPrimitive primitive, Matrix4x4 placed)
+    {
+        placed *= Matrix4x4.CreateScale(-1, 1, 1);
+        var normals = primitive.GetVertexAccessor("NORMAL")?.AsVector3Array();
+        var uvs = primitive.GetVertexAccessor("TEXCOORD_0")?.AsVector2Array();
+        var vertices = primitive.GetVertexAccessor("POSITION").AsVector3Array().Select((position, i) =>
+            new Vertex(Vector3.Transform(position, placed), Vector3.TransformNormal(normals?[i] ?? Vector3.UnitY, placed), uvs?[i] ?? default));
+        return new Mesh([.. vertices], [.. primitive.GetTriangleIndices().SelectMany(triangle => new[] { triangle.A, triangle.B, triangle.C })]);
+    }
+
+    private static Material MaterialOf(SharpGLTF.Schema2.Material? source)
+    {
+        var surface = source?.FindChannel("MetallicRoughness");
+        var material = Material.Lit(Displayed(source?.FindChannel("BaseColor")?.Color ?? Vector4.One),
+            surface?.GetFactor("MetallicFactor") ?? 0, surface?.GetFactor("RoughnessFactor") ?? 1);
+        material.IsTwoSided = source?.DoubleSided ?? false;
+        return material.SetColour(Material.EmissionColour, Displayed(source?.FindChannel("Emissive")?.Color ?? Vector4.Zero))
+            .SetFloat(Material.EmissionStrength, 1);
+    }
+
+    /// <summary>The file's colours are linear, and ours are as displayed.</summary>
+    private static Colour Displayed(Vector4 linear) =>
+        new(MathF.Pow(linear.X, 1 / 2.2f), MathF.Pow(linear.Y, 1 / 2.2f), MathF.Pow(linear.Z, 1 / 2.2f), linear.W);
+}

@@ -1,0 +1,93 @@
+namespace Alidade.Engine;
+
+/// <summary>A text in its box: shaped, in bidirectional order, wrapped, and set a little smaller if it would not fit.</summary>
+public sealed class Label : Graphic, IMeasured
+{
+    private const float SmallestShare = 0.7f;
+
+    private Typeset? natural;
+    private Typeset? fitted;
+    private Vector2 fittedTo;
+
+    public string Value { get; set => Change(ref field, value); } = "";
+    public required Font Font { get; set => Change(ref field, value); }
+    public float FontSize { get; set => Change(ref field, value); } = 40;
+    public FontStyle Style { get; set => Change(ref field, value); }
+    public TextAlignment Alignment { get; set => Change(ref field, value); } = TextAlignment.Left;
+    public bool RightToLeft { get; set => Change(ref field, value); }
+    public bool Wraps { get; set => Change(ref field, value); } = true;
+    public bool Shrinks { get; set => Change(ref field, value); } = true;
+
+    /// <summary>Whether the text leaves its box, or breaks inside a word, even at its smallest.</summary>
+    public bool Overflows => !Fitted(Box.Size).FitsIn(Box.Size);
+
+    public bool LacksAGlyph => Fitted(Box.Size).LacksAGlyph;
+
+    /// <summary>The size at which the text is really drawn.</summary>
+    public float ShownSize => Fitted(Box.Size).FontSize;
+
+    float IMeasured.NaturalWidth => MathF.Ceiling((natural ??= Set(FontSize, null)).Size.X) + 1;
+
+    internal override float Overhang => FontSize;
+
+    float IMeasured.HeightAt(float width) => Fitted(new(width, float.PositiveInfinity)).Size.Y;
+
+    /// <summary>The distance from the box's left edge to the caret before a character.</summary>
+    internal float CaretX(int index) => Fitted(Box.Size).CaretX(index) + Indent(Box.Size);
+
+    internal int IndexAt(float x) => Fitted(Box.Size).IndexAt(x - Indent(Box.Size));
+
+    internal override void Draw(Painter painter, in Placement placement)
+    {
+        var room = new Vector2(placement.Rect.Width, placement.Rect.Height);
+        if (Value.Length == 0 || Fitted(room) is not { Glyphs: { } glyphs } text) return;
+        var drop = Alignment.Row switch
+        {
+            TextRow.Top => 0,
+            TextRow.Bottom => room.Y - text.Size.Y,
+            TextRow.Baseline => (room.Y / 2) - text.Baseline,
+            TextRow.Midline => (room.Y - text.Pitch) / 2,
+            TextRow.Capline => (room.Y / 2) - text.Baseline + (text.FontSize * 0.7f),
+            _ => (room.Y - text.Size.Y) / 2,
+        };
+        painter.Canvas.DrawText(glyphs, placement.Rect.Left + Indent(room), placement.Rect.Top + drop, painter.Pen(placement.Tint));
+    }
+
+    protected override void OnDestroy() => Forget();
+
+    private float Indent(Vector2 room) => Wraps ? 0 : (room.X - Fitted(room).Size.X) * (int)Alignment.Side / 2;
+
+    private Typeset Fitted(Vector2 room)
+    {
+        // Measuring asks with no limit on the height, and drawing then asks again with the height that it was given.
+        var isCurrent = fitted is not null && MathF.Abs(fittedTo.X - room.X) < 0.1f &&
+            (fittedTo.Y == room.Y || (fitted.FitsIn(room) && (fitted.FontSize == FontSize || fittedTo.Y > room.Y)));
+        for (var share = 1f; !isCurrent; share -= 0.05f)
+        {
+            fitted?.Dispose();
+            (fitted, fittedTo) = (Set(FontSize * share, Wraps ? Math.Max(1, room.X) : null), room);
+            isCurrent = !Shrinks || share < SmallestShare + 0.01f || fitted.FitsIn(room);
+        }
+
+        return fitted!;
+    }
+
+    private Typeset Set(float size, float? wrapWidth)
+    {
+        var face = Style switch { FontStyle.Bold => Font.Bold, FontStyle.Italic => Font.Italic, _ => null };
+        return new Typeset(new(Value, face ?? Font, size, wrapWidth is null ? TextSide.Left : Alignment.Side, RightToLeft, wrapWidth));
+    }
+
+    private void Change<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value)) Forget();
+        Layout.Change(ref field, value);
+    }
+
+    private void Forget()
+    {
+        natural?.Dispose();
+        fitted?.Dispose();
+        natural = fitted = null;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Alidade.Engine;
+
+/// <summary>Something drawn in its object's box.</summary>
+public abstract class Graphic : Component
+{
+    public Colour Colour { get; set; } = Colour.White;
+
+    public float Alpha
+    {
+        get => Colour.A;
+        set => Colour = Colour.WithAlpha(value);
+    }
+
+    /// <summary>Whether a touch on it stops there, instead of reaching what lies behind.</summary>
+    public bool BlocksTouches { get; set; }
+
+    /// <summary>How far the drawing may reach beyond the box.</summary>
+    internal virtual float Overhang => 0;
+
+    /// <summary>Starts the slow work of a drawing to come, so that all of a frame's pictures load side by side.</summary>
+    internal virtual void Prepare(in Placement placement) { }
+
+    /// <summary>Whether it hides all that is behind its box, which then need not be drawn.</summary>
+    internal virtual bool IsOpaque(in Placement placement) => false;
+
+    internal abstract void Draw(Painter painter, in Placement placement);
+}
+
+/// <summary>An invisible rectangle that takes touches.</summary>
+public sealed class TouchArea : Graphic
+{
+    public TouchArea() => (BlocksTouches, Colour) = (true, Colour.Clear);
+
+    internal override void Draw(Painter painter, in Placement placement) { }
+}

@@ -1,0 +1,115 @@
+using System.Globalization;
+using System.Text;
+
+namespace Alidade.Engine;
+
+/// <summary>One line of text that the player edits. While it has the focus, keys and typed text come to it and go nowhere else.</summary>
+public sealed class TextField : Component, IPressHandler
+{
+    private const int MostCharacters = 200;
+    private const float BlinkPeriod = 1.1f;
+
+    private int caret;
+    private string composing = "";
+    private double editedAt;
+
+    /// <summary>The host keeps the system's text input on while there is one.</summary>
+    public static TextField? Focused { get; private set; }
+
+    /// <summary>A label of one line that fills a clipped parent, so that it can slide to keep the caret in view.</summary>
+    public required Label Text { get; init; }
+
+    public required Label Placeholder { get; init; }
+
+    /// <summary>A child of <see cref="Text"/>, anchored at its left edge.</summary>
+    public required Graphic Caret { get; init; }
+
+    public string Value { get; private set; } = "";
+    public Signal<string> Changed { get; } = new();
+
+    public void Blur()
+    {
+        if (Focused == this) Focused = null;
+        Compose("");
+    }
+
+    public void Clear() => Replace(0, Value.Length, "");
+
+    void IPressHandler.OnPointerDown(PointerEvent pointer)
+    {
+        Focused = this;
+        Compose("");
+        if (Text.Box.ScreenToLocal(pointer.Position) is { } local) MoveCaret(Text.IndexAt(local.X + (Text.Box.Pivot.X * Text.Box.Size.X)));
+    }
+
+    void IPressHandler.OnPointerUp(PointerEvent pointer) { }
+
+    internal void Insert(string typed)
+    {
+        // Broken surrogates come out as the replacement character, and go with the control characters.
+        var kept = new StringBuilder();
+        foreach (var rune in typed.EnumerateRunes().Where(rune => !Rune.IsControl(rune) && rune != Rune.ReplacementChar))
+        {
+            if (Value.Length + kept.Length + rune.Utf16SequenceLength > MostCharacters) break;
+            kept.Append(rune.ToString());
+        }
+
+        Replace(caret, caret, kept.ToString());
+    }
+
+    internal void Compose(string text)
+    {
+        composing = text;
+        Text.Value = Value.Insert(caret, composing);
+    }
+
+    internal void Press(Key key)
+    {
+        var starts = StringInfo.ParseCombiningCharacters(Value);
+        var (before, after) = (starts.LastOrDefault(start => start < caret), starts.FirstOrDefault(start => start > caret, Value.Length));
+        switch (key)
+        {
+            case Key.Left or Key.Right: MoveCaret(key == Key.Left != Text.RightToLeft ? before : after); break;
+            case Key.Home: MoveCaret(0); break;
+            case Key.End: MoveCaret(Value.Length); break;
+            case Key.Backspace: Replace(before, caret, ""); break;
+            case Key.Delete: Replace(caret, after, ""); break;
+            case Key.Paste: Insert(Runtime.Host.ReadClipboard()); break;
+            case Key.Enter or Key.Escape: Blur(); break;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        this.Add(new TouchArea());
+        (Text.Wraps, Text.Shrinks, Caret.Enabled) = (false, false, false);
+    }
+
+    protected override void OnLateFrame()
+    {
+        Placeholder.Enabled = Text.Value.Length == 0;
+        Caret.Enabled = Focused == this && (Clock.UnscaledNow - editedAt) % BlinkPeriod < BlinkPeriod / 2;
+        if (Focused != this && Text.Value.Length > 0) return;
+
+        var x = Text.CaretX(caret + composing.Length);
+        var room = Text.Box.Size.X - Caret.Box.Size.X;
+        Caret.Box.Position = Caret.Box.Position with { X = x };
+        Text.Box.Position = Text.Box.Position with { X = Math.Clamp(x, 0, Math.Max(0, room)) - x };
+    }
+
+    protected override void OnDisable() => Blur();
+
+    private void MoveCaret(int index)
+    {
+        (caret, editedAt) = (Math.Clamp(index, 0, Value.Length), Clock.UnscaledNow);
+        Compose("");
+    }
+
+    private void Replace(int start, int end, string text)
+    {
+        var old = Value;
+        Value = Value[..start] + text + Value[end..];
+        MoveCaret(start + text.Length);
+        if (Value != old) Changed.Raise(Value);
+    }
+}
