@@ -1,0 +1,89 @@
+namespace Alidade.Game.Presentation;
+
+/// <summary>Lets one finger drag its picture and two fingers zoom it, within its parent's rectangle.</summary>
+public sealed class MapZoomPan : Component
+{
+    public float minScale = 0.5f;
+    public float maxScale = 3;
+    public float zoomSpeed = 0.005f;
+    public float zoomSmooth = 10;
+    public float panSmooth = 10;
+    public float clampBufferX;
+    public float clampBufferY;
+    public bool disableInput;
+
+    /// <summary>Starts centred and unzoomed each time it is enabled.</summary>
+    public bool ImageInspection;
+
+    private Vector2 lastPanPosition;
+    private bool isPanning;
+    private float targetScale = 1;
+
+    private Box target => Box;
+    private Box viewport => Object.Parent!.Box;
+
+    public void SetEnabled() => disableInput = false;
+
+    public void SetDisabled() => (disableInput, isPanning) = (true, false);
+
+    protected override void OnCreate() => targetScale = Transform.LocalScale.X;
+
+    protected override void OnEnable()
+    {
+        if (ImageInspection) (targetScale, disableInput, Transform.LocalScale, target.Position) = (1, false, Vector3.One, Vector2.Zero);
+    }
+
+    protected override void OnDisable() => SetDisabled();
+
+    protected override void OnFrame()
+    {
+        if (!disableInput)
+        {
+            HandlePan();
+            HandleZoom();
+        }
+
+        if (Controls.WasPressed(Key.R)) ResourcesSceneManager.Instance.LoadScene(SceneNames.MainMenu);
+        if (Controls.WasPressed(Key.T)) ResourcesSceneManager.Instance.LoadScene(SceneNames.World);
+        target.Position = GetClampedPosition(target.Position);
+    }
+
+    private void HandlePan()
+    {
+        if (Controls.Touches is not [var touch] || viewport.ScreenToLocal(touch.Position) is not { } point) return;
+        if (touch.Phase == TouchPhase.Began)
+        {
+            (lastPanPosition, isPanning) = (point, true);
+        }
+        else if (touch.Phase == TouchPhase.Moved && isPanning)
+        {
+            target.Position = GetClampedPosition(target.Position + point - lastPanPosition);
+            lastPanPosition = point;
+        }
+        else if (touch.IsOver)
+        {
+            isPanning = false;
+        }
+    }
+
+    private void HandleZoom()
+    {
+        if (Controls.Touches is [var one, var other] && viewport.ScreenToLocal((one.Position + other.Position) / 2) is { } midpoint)
+        {
+            var spread = Vector2.Distance(one.Position, other.Position) - Vector2.Distance(one.Position - one.Delta, other.Position - other.Delta);
+            var newTarget = Math.Clamp(targetScale * (1 + (spread * zoomSpeed)), minScale, maxScale);
+            target.Position = GetClampedPosition(target.Position + ((target.Position - midpoint) * ((newTarget / targetScale) - 1)));
+            targetScale = newTarget;
+        }
+
+        var scale = float.Lerp(Transform.LocalScale.X, targetScale, Math.Clamp(Clock.Delta * zoomSmooth, 0, 1));
+        Transform.LocalScale = new Vector3(scale, scale, 1);
+    }
+
+    private Vector2 GetClampedPosition(Vector2 desiredPosition)
+    {
+        var shown = target.Size * new Vector2(Transform.LocalScale.X, Transform.LocalScale.Y);
+        var reach = Vector2.Max(Vector2.Zero, (shown - viewport.Size) / 2) + new Vector2(clampBufferX, clampBufferY);
+        return Vector2.Clamp(desiredPosition, -reach, reach);
+    }
+}

@@ -1,0 +1,28 @@
+using Alidade.Game.Screens;
+
+namespace Alidade.Game.Scenes;
+
+internal static class SplashScene
+{
+    public static void Build(SceneObject scene)
+    {
+        GlobalObject.Build(scene);
+
+        var canvas = Staging.Canvas(scene);
+        Pictures.Backdrop(canvas, Pictures.Load("screens/splash.webp"));
+        var halo = Pictures.Show(canvas, Theme.Halo).At(Anchor.Top, 0, -40, 860, 860);
+        Pictures.Show(canvas, Pictures.Load("astrolabe/emblem.webp")).At(Anchor.Top, 0, -100, 540, 648);
+        Labels.Title(canvas, Theme.Parchment, 156).Centred().OneLine().Top(770, 180).Value = "ALIDADE";
+        Pictures.Divider(canvas).At(Anchor.Top, 0, -960, 560, 30);
+
+        var begin = Buttons.Text(canvas, Buttons.Primary).At(Anchor.Bottom, 0, 140, 500, Buttons.Height);
+        var splash = canvas.Add(new SplashScreenUIManager
+        {
+            SplashTranslations = Texts.Load<SplashModalDefinition>("splash"),
+            StartButtonText = begin.Label,
+        });
+
+        begin.Clicked.Bind(() => splash.StartButtonPressed(SceneNames.MainMenu));
+        halo.FadeTo(0.55f, 3).Eased(Ease.InOut).Looped(Looping.BackAndForth).Play();
+    }
+}

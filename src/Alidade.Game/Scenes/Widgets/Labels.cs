@@ -1,0 +1,37 @@
+namespace Alidade.Game.Scenes;
+
+/// <summary>The kinds of text. Each starts at the reading side and fills its parent until it is placed otherwise.</summary>
+public static class Labels
+{
+    /// <summary>Capitals, for titles and buttons.</summary>
+    public static Label Title(ISceneNode parent, Colour colour, float size = 60) => Make(parent, "Title", Fonts.Display, size, colour);
+
+    public static Label Heading(ISceneNode parent, Colour colour, float size = 46) => Make(parent, "Heading", Fonts.Strong, size, colour);
+
+    public static Label Body(ISceneNode parent, Colour colour, float size = 42) => Make(parent, "Text", Fonts.Reading, size, colour);
+
+    public static Label Aside(ISceneNode parent, Colour colour, float size = 42) => Make(parent, "Aside", Fonts.Italic, size, colour);
+
+    public static Label Centred(this Label label)
+    {
+        label.Alignment = label.Alignment with { Side = TextSide.Centre };
+        return label;
+    }
+
+    /// <summary>Keeps the text on one line, smaller if need be.</summary>
+    public static Label OneLine(this Label label)
+    {
+        label.Wraps = false;
+        return label;
+    }
+
+    /// <summary>Gives a label words that no screen's component writes, and keeps them in the selected language.</summary>
+    public static Label Saying(this Label label, TextSet texts, bool upperCase = false)
+    {
+        label.Add(new LocalizedLabel { Texts = texts, InUpperCase = upperCase });
+        return label;
+    }
+
+    private static Label Make(ISceneNode parent, string name, Font font, float size, Colour colour) =>
+        parent.Child(name).Add(new Label { Font = font, FontSize = size, Colour = colour });
+}
