@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using Alidade.Engine;
+using Alidade.Game.Scenes;
+using static SDL.SDL3;
+
+namespace Alidade.Desktop;
+
+/// <summary>Runs the game in a window until it is closed.</summary>
+public static class DesktopGame
+{
+    /// <summary>A longer pause, such as a scene load, must not make animations jump.</summary>
+    private const float LongestFrame = 0.1f;
+
+    private const int IdleMilliseconds = 50;
+    private const int UsualFrameRate = 60;
+
+    /// <summary>Where progress and the log are kept.</summary>
+    public static string DataFolder =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Alidade");
+
+    /// <param name="beforeFrame">Called on the game's thread between frames.</param>
+    /// <returns>The process's exit code.</returns>
+    public static int Run(string? contentFolder = null, Action? beforeFrame = null)
+    {
+        using var log = new LogFile(DataFolder);
+        try
+        {
+            var folder = contentFolder ?? Assets.FindFolder() ?? throw new StartException("Alidade cannot find its content folder.");
+
+            // Reading the content takes about as long as opening the window, and neither needs the other.
+            var content = Task.Run(() =>
+            {
+                AlidadeGame.OpenContent(folder);
+                Pictures.IconNamed("settings").WarmUp();
+            });
+            using var window = GameWindow.Open();
+            content.GetAwaiter().GetResult();
+            window.SetIcon(Pictures.Load("window-icon.webp"));
+
+            using var audio = AudioDevice.Open();
+            AlidadeGame.Start(new Host(DataFolder) { ReadClipboard = () => SDL_GetClipboardText() ?? "" });
+            RunFrames(window, beforeFrame);
+            Runtime.Stop();
+            return 0;
+        }
+        catch (Exception fault) when (fault is StartException or ContentException)
+        {
+            Log.Error(fault.Message);
+            Console.Error.WriteLine(fault.Message);
+            return 1;
+        }
+    }
+
+    private static void RunFrames(GameWindow window, Action? beforeFrame)
+    {
+        var events = new EventPump(window);
+        var frame = Stopwatch.StartNew();
+        while (events.Pump())
+        {
+            var seconds = Math.Min((float)frame.Elapsed.TotalSeconds, LongestFrame);
+            frame.Restart();
+            beforeFrame?.Invoke();
+            if (App.HasFocus || App.RunInBackground) Runtime.Step(seconds);
+            if (App.IsPaused)
+            {
+                Thread.Sleep(IdleMilliseconds);
+                continue;
+            }
+
+            window.FollowTextField();
+            window.Present();
+
+            // Where the display paces the frames nothing is left to wait for.
+            var left = TimeSpan.FromSeconds(1.0 / (App.TargetFrameRate > 0 ? App.TargetFrameRate : UsualFrameRate)) - frame.Elapsed;
+            if (left.TotalMilliseconds > 1) SDL_DelayNS((ulong)left.TotalNanoseconds);
+        }
+    }
+}
+
+/// <summary>Why the game cannot start on this machine, in one sentence for the player.</summary>
+public sealed class StartException(string sentence) : Exception(sentence);

@@ -1,0 +1,3 @@
+using Alidade.Desktop;
+
+return DesktopGame.Run();

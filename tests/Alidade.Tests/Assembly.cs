@@ -1,0 +1,2 @@
+// The engine runs one game to a process.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
