@@ -117,8 +117,9 @@ internal static class OrdellaCases
 
     private static void Crown(SKCanvas c, SKColor metal, bool whole)
     {
-        var rim =
-            whole ? "M0 -100A100 100 0 1 0 0.1 -100Z" : "M0 -100A100 100 0 0 0 -71 -71L-97 24A100 100 0 0 0 50 87L88 36L92 -20L62 -66L20 -98Z";
+        var rim = whole
+            ? "M0 -100A100 100 0 1 0 0.1 -100Z"
+            : "M0 -100A100 100 0 0 0 -71 -71L-97 24A100 100 0 0 0 50 87L88 36L92 -20L62 -66L20 -98Z";
         c.Put(7, 2, 1, c => c.Shape(rim, whole ? metal.Shaded(0.5f) : 0xFFB85430));
         c.Shape(rim, Wash.Slant(metal.Lit(0.7f), metal, metal.Shaded(0.4f)));
         using var _ = c.Within(rim);
