@@ -1,0 +1,30 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Alidade.Art.Panoramas;
+
+/// <summary>Aims a layout's points at the things that stand for them on the stage.</summary>
+internal static class PointsOfInterest
+{
+    private const float LeastApart = 18, Highest = -20, Lowest = 22;
+
+    public static void Write(string id, IReadOnlyDictionary<int, Vector3> finds)
+    {
+        var path = $"locations/layouts/{id}.json";
+        var layout = JsonNode.Parse(File.ReadAllText(Output.PathOf(path)))!;
+        var yaws = new List<int>();
+        foreach (var point in layout["points"]!.AsArray())
+        {
+            var item = int.Parse(Path.GetFileName((string)point!["item"]!)[..2], CultureInfo.InvariantCulture);
+            var (bearing, pitch) = Camera.Angles(finds[item] - Camera.Player.Eye);
+            var yaw = (int)MathF.Round(bearing + 360) % 360;
+            if (pitch is < Highest or > Lowest || yaws.Any(other => Math.Abs(Math.IEEERemainder(yaw - other, 360)) < LeastApart))
+                throw new InvalidOperationException($"Item {item} of {id}, at yaw {yaw} and pitch {pitch:0}, is crowded or out of easy view.");
+            yaws.Add(yaw);
+            (point["yaw"], point["pitch"]) = (yaw, (int)MathF.Round(pitch));
+        }
+
+        Output.Save(path, Encoding.UTF8.GetBytes(layout.ToJsonString(new() { WriteIndented = true }) + "\n"));
+    }
+}
