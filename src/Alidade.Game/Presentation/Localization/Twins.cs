@@ -3,8 +3,14 @@ namespace Alidade.Game.Presentation;
 /// <summary>Things that exist twice, once for each reading direction.</summary>
 public static class Twins
 {
+    public static void Show(bool isRTL, ISceneNode leftToRight, ISceneNode rightToLeft)
+    {
+        leftToRight.Object.SetActive(!isRTL);
+        rightToLeft.Object.SetActive(isRTL);
+    }
+
     public static void ShowFor(string languageCode, ISceneNode leftToRight, ISceneNode rightToLeft) =>
-        ShowFor(languageCode, [leftToRight], [rightToLeft]);
+        Show(Languages.IsRightToLeft(languageCode), leftToRight, rightToLeft);
 
     public static void ShowFor(string languageCode, IEnumerable<ISceneNode> leftToRight, IEnumerable<ISceneNode> rightToLeft)
     {

@@ -1,0 +1,26 @@
+namespace Alidade.Game.Content;
+
+/// <summary>Who and what is to be found at the location whose id is the asset's name.</summary>
+[AssetMenu("Location/Location Layout", "NewLocationLayout")]
+public sealed class LocationLayout : DataAsset
+{
+    /// <summary>The names of character layouts under SO/npcs/.</summary>
+    public string eavesdroppingLayout = "", pickpocketingLayout = "";
+
+    public List<LocationPoint> points = [];
+
+    public static List<LocationLayout> LoadAll() => Assets.LoadAll<LocationLayout>("locations/layouts");
+}
+
+public enum PointKind { VisionOrb, Eavesdropping, PuzzleOrb, Pickpocketing }
+
+public sealed class LocationPoint
+{
+    public CodexItemDefinition item = null!;
+    public PointKind kind;
+
+    /// <summary>In degrees, to the right of the panorama's middle and below its horizon.</summary>
+    public float yaw, pitch;
+
+    public Vector3 Direction => Angles.Direction(pitch, yaw);
+}
