@@ -25,9 +25,9 @@ public static class ItemView
         var sheet = view.Child("Sheet");
         var slide = sheet.Add(new ModalAnimator());
 
-        var page = Pictures.Block(sheet, Theme.Parchment).Fill(new Insets(0, PlateHeight, 0, 0));
-        page.BlocksTouches = true;
-        var scroll = Lists.Scrolling(page);
+        // Opaque and over the whole screen, so that the scene behind it is not drawn at all.
+        Pictures.Backdrop(sheet, Panel.Solid).Colour = Theme.Parchment;
+        var scroll = Lists.Scrolling(sheet).Fill(new Insets(0, PlateHeight, 0, 0));
         var words = scroll.Content.Column(spacing: 12, new Insets(Theme.Margin, 40, Theme.Margin, 50));
         var (title, excerpt) = (Labels.Title(words, Theme.Ink, 66), Labels.Aside(words, Theme.DarkClay));
         Pictures.Divider(words).Sized(0, 44);
