@@ -9,7 +9,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler, IMeasur
     private float? draggedFrom;
 
     public required Box Content { get; init; }
-    public float MaxHeight { get; init; } = Screen.Height;
+    public float MaxHeight { get; set; } = Screen.Height;
 
     /// <summary>1 at the top of the content, 0 at its end.</summary>
     public float VerticalPosition

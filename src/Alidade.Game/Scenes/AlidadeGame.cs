@@ -4,12 +4,13 @@ namespace Alidade.Game.Scenes;
 public static class AlidadeGame
 {
     /// <summary>The folders under content/ in which every JSON file is a data asset.</summary>
-    public static IReadOnlyList<string> AssetFolders { get; } = ["bureaus", "characters", "codex", "missions", "text"];
+    public static IReadOnlyList<string> AssetFolders { get; } = ["bureaus", "characters", "codex", "map", "missions", "text"];
 
     public static IReadOnlyDictionary<string, Action<SceneObject>> Scenes { get; } = new Dictionary<string, Action<SceneObject>>
     {
         [SceneNames.Splash] = SplashScene.Build,
         [SceneNames.MainMenu] = MainMenuScene.Build,
+        [SceneNames.World] = WorldScene.Build,
 
         [SceneNames.StoryCutscene] = CutsceneScene.Build,
         [SceneNames.BureauCutscene] = CutsceneScene.Build,

@@ -53,7 +53,8 @@ internal sealed class CopyistsHall : IPlace
             pen.Block(0, 0, 1, 1, 0xFF2C4C94);
             Array.ForEach([-0.25f, 0.25f], x => pen.Star(x, 0.48f + x, 0.11f, 8, Brush.Lit(0xFFD8A850, 0xFFD8A850)));
         })
-        { Repeats = true } with { Glow = 0.2f };
+        { Repeats = true } with
+        { Glow = 0.2f };
         for (var i = 0; i < Strips; i++)
         {
             Vector3 low = Vault((float)i / Strips), high = Vault((i + 1f) / Strips), half = new(Bay / 2, 0, 0);

@@ -18,7 +18,8 @@ internal static class Boats
             pen.Stroke($"M-6 2.6 Q0 1.2 5.8 2.8 M-6.3 3.9 H-3.7 M-5.4 1.2 Q0 .3 5.1 1.3", 0.07f, Saffron);
             foreach (var x in Spread(2.1f, 3))
                 pen.Arch(x - 4.9f, 2.85f, 0.4f, 0.7f, Lamplight);
-        }) with { Flat = true, CastsShadow = false });
+        }) with
+        { Flat = true, CastsShadow = false });
         at.Move(-6.2f, 4, -0.3f).Scale(2).Lantern(1.2f, 8);
         at.Move(5.6f, 3.3f, -0.3f).Scale(1.6f).Lantern(1.2f, 7);
     }

@@ -96,5 +96,6 @@ internal static class GardenWorks
         pen.Fill($"M0 14 C-20 16 -14 40 -5 48 Q-1 58 -3 70 C-3 79 9 78 8 70 Q3 64 6 50 C16 38 18 16 0 14", new Brush(0xFF3A90E8, 0xFF2440A0));
         Array.ForEach([-20, 5, 30], lean => pen.Leaf(1, 76, 9, lean, 0xFF68C8F0, 0.25f));
         pen.Disc(4.4f, 72.5f, 1.2f, Linen);
-    })) with { Glow = 0.35f });
+    })) with
+    { Glow = 0.35f });
 }

@@ -21,7 +21,8 @@ internal static class Instruments
                 pen.Within(0, 0, 1, degree, () => pen.Star(0, 0.868f, 0.026f, degree % 30 == 0 ? 8 : 4, Walnut));
             for (var socket = 0; socket < 9; socket++)
                 pen.Within(0, 0, 1, socket * 40, () => pen.Fill($"M-.07 .83 Q-.01 .8 0 .71 Q.01 .8 .07 .83 Z", Saffron));
-        })) with { Glow = 0.75f });
+        })) with
+        { Glow = 0.75f });
         Array.ForEach([0.825f, 1], ring => centre.Tilt(90).Hoop(radius * ring, 0.04f, Brass with { Glow = 0.5f }));
         centre.Up(radius).Lathe(Brass, 0.42f, -0.05f, 0.3f, 0.1f, 0.12f, 0.2f, 0.08f, 0.32f).Up(0.18f).Tilt(90).Hoop(0.2f, 0.04f, Brass);
         Array.ForEach([-1, 1], side => at.Move(side * 1.5f, 0.32f, -0.7f).Brazier());
@@ -53,6 +54,7 @@ internal static class Instruments
                 pen.Within(0, 0, 1, degree, () => pen.Line(0, degree % 15 == 0 ? -0.92f : -0.96f, 0, -0.99f, 0.005f, Walnut));
             pen.Stroke($"M0 0 L.74 -.7", 0.022f, Saffron);
             pen.Disc(0, 0, 0.045f, Saffron);
-        })) with { Glow = 0.5f });
+        })) with
+        { Glow = 0.5f });
     }
 }

@@ -46,7 +46,8 @@ internal static class Plants
             Array.ForEach([-18, 20], lean => pen.Leaf(x, 0, at.Dice.Between(0.2f, 0.34f), lean, Deep.Mix(Bright, at.Dice.NextSingle()), 0.2f));
             Array.ForEach([-22, 22, 0], lean => pen.Leaf(top, height - 0.01f, 0.11f, lean, lean == 0 ? petal.Paler(0.2f) : petal, 0.55f));
         }
-    }) with { Glow = 0.2f });
+    }) with
+    { Glow = 0.2f });
 
     public static void Potted(this Spot at, SKColor blossom, SKColor? glaze = null) =>
         at.Lathe(glaze ?? Terracotta, 0.14f, 0, 0.21f, 0.28f, 0.24f, 0.29f, 0.24f, 0.35f, 0, 0.33f).Up(-0.05f).Shrub(0.8f, blossom);
@@ -62,7 +63,8 @@ internal static class Plants
             for (var i = 0; i < 16; i++)
                 pen.Leaf(x + at.Dice.Around(0.1f), 1.05f + at.Dice.Around(0.12f), 0.18f, at.Dice.Around(180), Deep.Mix(Bright, at.Dice.NextSingle()));
         }
-    }) with { Flat = true, Glow = 0.2f });
+    }) with
+    { Flat = true, Glow = 0.2f });
 
     public static Painting Foliage() => new(1, 1, 220, pen =>
     {

@@ -76,7 +76,8 @@ internal static class Scriptorium
 
         pen.Block(-width * 0.25f, height * 0.64f, width * 0.27f, height * 0.24f, dice.Pick(Madder, Woad, Verdigris));
         pen.Star(-width * 0.25f, height * 0.76f, width * 0.12f, 8, Saffron);
-    }) with { Glow = 0.25f };
+    }) with
+    { Glow = 0.25f };
 
     public static void Chandelier(this Spot at, float ceiling)
     {

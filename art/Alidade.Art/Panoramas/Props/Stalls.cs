@@ -30,7 +30,8 @@ internal static class Stalls
         {
             foreach (var (i, x) in Spread(width, stripes).Index())
                 pen.Block(x, 0, width / stripes + 0.008f, height * 2, i % 2 == 0 ? dye : Linen, rounding);
-        }) with { Glow = 0.22f, CastsShadow = false };
+        }) with
+        { Glow = 0.22f, CastsShadow = false };
         at.Panel(new(-width / 2, 0, 0), new(width, 0, 0), new(0, depth * 0.45f, depth), Cloth(0.3f, 0));
         at.Up(-0.26f).Card(Cloth(0.26f, width / stripes / 2));
     }

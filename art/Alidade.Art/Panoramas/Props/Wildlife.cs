@@ -68,5 +68,6 @@ internal static class Wildlife
             pen.Fill($"M-22 15 Q-6 20 5 23 C5 36 17 34 16 27 C15 22 18 9 2 8 Q-8 8 -22 15", new Brush(SKColors.White, 0xFFC8C4D4));
             pen.Fill($"M-24 17 Q-8 23 4 22 Q11 14 0 12 Q-10 12 -24 17", wing);
             pen.Disc(12.4f, 29.5f, 0.8f, Palette.Ink);
-        })) with { Glow = 0.25f }, facingLeft);
+        })) with
+        { Glow = 0.25f }, facingLeft);
 }

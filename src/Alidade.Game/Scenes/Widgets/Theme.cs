@@ -25,6 +25,15 @@ public static class Theme
     public static readonly Panel BrassPanel =
         new() { Gradient = Polish, Corners = 16, Border = Colour.Hex(0x7C5522).WithAlpha(0.55f), BorderWidth = 2, BorderInset = 9 };
 
+    public static readonly Panel BrassDisc = new()
+    {
+        Gradient = Polish,
+        Corners = Corners.Round,
+        Border = BrassPanel.Border,
+        BorderWidth = 2,
+        BorderInset = 9,
+    };
+
     public static readonly Panel OutlinePanel = new() { Corners = 16, Border = Brass, BorderWidth = 3 };
     public static readonly Panel NightPanel = new() { Fill = Night.WithAlpha(0.9f), Corners = 16, Border = Brass, BorderWidth = 3 };
     public static readonly Panel NightDisc = new() { Fill = Night.WithAlpha(0.85f), Corners = Corners.Round, Border = Brass, BorderWidth = 3 };

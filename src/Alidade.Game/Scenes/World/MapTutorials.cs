@@ -1,0 +1,108 @@
+using Alidade.Game.Screens;
+
+namespace Alidade.Game.Scenes;
+
+internal static class MapTutorials
+{
+    /// <summary>The icons beside each page's texts. The page with a third also tells of the current mission.</summary>
+    private static readonly string[][] PageIcons = [["drag", "pinch"], ["hand", "rete"], ["search", "check", "scroll"]];
+
+    private static TrackerTutorialModalDefinition TrackerWords => Texts.Load<TrackerTutorialModalDefinition>("tutorials/tracker");
+
+    /// <summary>The map's pages. Every way out of them frees the map.</summary>
+    public static (ModalFade Fade, ModalAnimator Slide) ForMap(SceneObject modals, MapZoomPan view)
+    {
+        var modal = modals.Child("Map tutorial");
+        modal.Add(new Group());
+        var fade = modal.Add(new ModalFade());
+        var pages = PageIcons.Select((_, index) => Page(modal, index, Close)).ToList();
+        foreach (var (index, page) in pages.Index())
+        {
+            page.Object.SetActive(index == 0);
+            AddPageMarks(page, index);
+            var isLast = index == pages.Count - 1;
+            var buttons = index == 0 ? Buttons.Row(page.Footer, Buttons.Primary) : Buttons.Row(page.Footer, Buttons.Outline, Buttons.Primary);
+            if (index > 0) Offer(buttons[0], "back", () => Turn(index, index - 1));
+            Offer(buttons[^1], isLast ? "close" : "next", isLast ? Close : () => Turn(index, index + 1));
+        }
+
+        return (fade, pages[0].Sheet.Add(new ModalAnimator()));
+
+        void Turn(int from, int to)
+        {
+            pages[from].Object.Hide();
+            pages[to].Object.Show();
+        }
+
+        void Close()
+        {
+            fade.Hide();
+            view.SetEnabled();
+        }
+    }
+
+    public static ModalFade ForTracker(SceneObject modals)
+    {
+        var card = Cards.Modal(modals, banner: true, "Tracker tutorial");
+        card.Scroll.MaxHeight = 1000;
+        card.Body.Spacing = 14;
+        card.Host(new TutorialMissionTrackerUI
+        {
+            tutorialDefinition = TrackerWords,
+            tutorialCardImage = card.Banner,
+            TitleText = card.AddTitle(),
+            SubtitleText1 = card.AddHeading(),
+            DescText1 = card.AddIconText("star").Text,
+            SubtitleText2 = card.AddHeading(),
+            DescText2 = card.AddIconText("rete").Text,
+        });
+        Offer(card.AddButton(Buttons.Primary), "close", card.Close);
+        return card.Fade;
+    }
+
+    private static Card Page(SceneObject modal, int index, Action close)
+    {
+        var card = Cards.Plain(modal, banner: true, $"Page {index + 1}");
+        card.Banner.Sized(0, 360);
+        card.Body.Spacing = 14;
+        var (title, heading) = (card.AddTitle(), card.AddHeading());
+        List<BadgedRow> rows = [Row(0), Row(1)];
+        var missionHeading = PageIcons[index].Length > 2 ? card.AddHeading() : null;
+        if (missionHeading is not null) rows.Add(Row(2));
+
+        card.Host(new TutorialWorldUI
+        {
+            trackerTutorialDefinition = TrackerWords,
+            worldTutorialDefinition = Texts.Load<WorldTutorialModalDefinition>("tutorials/world"),
+            pageIndex = index,
+            tutorialCardImage = card.Banner,
+            TitleText = title,
+            SubtitleText1 = heading,
+            DescText1 = rows[0].Text,
+            DescText2 = rows[1].Text,
+            SubtitleText2 = missionHeading,
+            DescText3 = rows.ElementAtOrDefault(2)?.Text,
+            iconsLeft = [.. rows.Select(row => row.Left.Object)],
+            iconsRight = [.. rows.Select(row => row.Right.Object)],
+        }).Clicked.Bind(close);
+        return card;
+
+        BadgedRow Row(int row) => BadgedRow.Of(card, 96, badge => Pictures.Icon(badge, PageIcons[index][row], Theme.Glow, 56));
+    }
+
+    private static void AddPageMarks(Card page, int current)
+    {
+        var marks = page.Footer.Child("Page marks").Sized(0, 30).Row(spacing: 26, mirrors: true).Aligned(Anchor.Centre);
+        for (var index = 0; index < PageIcons.Length; index++)
+        {
+            var mark = Pictures.Block(marks, index == current ? Theme.DarkClay : Theme.Brass.WithAlpha(0.5f)).Sized(18, 18);
+            mark.Transform.LocalAngles = new Vector3(0, 0, 45);
+        }
+    }
+
+    private static void Offer(TextButton button, string label, Action action)
+    {
+        button.Label.Saying(Texts.Words(label), upperCase: true);
+        button.Clicked.Bind(action);
+    }
+}
