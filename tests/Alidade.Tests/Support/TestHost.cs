@@ -76,12 +76,15 @@ public class TestHost : IDisposable
         else Runtime.Start(host, new Dictionary<string, Action<SceneObject>> { ["Test"] = onlyScene, ["Empty"] = _ => { } }, "Test");
     }
 
+    private static bool IsDiagnostic(string message) =>
+        message.StartsWith("[ML] ", StringComparison.Ordinal) || message.StartsWith("Application ", StringComparison.Ordinal);
+
     private void Record(LogLevel level, string message)
     {
         lock (Logged)
         {
             Logged.Add((level, message));
-            if (level == LogLevel.Error) unexpectedErrors.Add(message);
+            if (level == LogLevel.Error && !IsDiagnostic(message)) unexpectedErrors.Add(message);
         }
     }
 }

@@ -1,3 +1,6 @@
+using Alidade.Game.Diagnostics;
+using Tarvic.Utility;
+
 namespace Alidade.Game.Scenes;
 
 /// <summary>The services that outlive every scene. The first scene holds them; a second set destroys itself as it is created.</summary>
@@ -29,6 +32,11 @@ public static class GlobalObject
 
         var video = global.Child("Video");
         video.Add(new VideoPlayerManager { Enabled = false, videoPlayer = video.Add(new VideoPlayer { Enabled = false }), modalFade = Staging.Cover(video) });
+
+        var diagnostics = global.Child("Diagnostics");
+        diagnostics.Add(new MemoryLogger());
+        diagnostics.Add(new ApplicationFocusLogger());
+        diagnostics.Add(new FrameRateManager());
 
         SettingsPage.Build(global);
     }
