@@ -1,0 +1,68 @@
+namespace Alidade.Tests.Engine;
+
+public class MediaTests
+{
+    [Fact]
+    public void The_mix_follows_mute_pitch_looping_and_the_low_pass_filter()
+    {
+        using var host = TestHost.Run(scene => scene.Add(new AudioSource()));
+        var source = Stage.Find<AudioSource>()!;
+        source.Clip = Assets.Sound("audio/ambience/lantern-quay.ogg");
+        var clear = Treble(Mix(source, 1));
+
+        var filter = source.Add(new LowPassFilter { Cutoff = 400 });
+        Assert.InRange(Treble(Mix(source, 1)), clear / 1000, clear / 4);
+        filter.Disable();
+
+        source.Clip = Sounds.Effect("collect");
+        var (sounding, length) = (SoundingFrames(Mix(source, 5)), source.Clip.Length);
+        source.Pitch = 2;
+        Assert.Equal(0.5, (double)SoundingFrames(Mix(source, 5)) / sounding, 0.05);
+        source.Loop = true;
+        Assert.True(SoundingFrames(Mix(source, 3 * length)) > 2 * sounding);
+        source.Mute = true;
+        Assert.Equal(0, SoundingFrames(Mix(source, 1)));
+    }
+
+    [Fact]
+    public void Missing_and_broken_media_are_named_in_the_log_and_the_game_goes_on()
+    {
+        using var host = TestHost.Run(scene =>
+        {
+            var canvas = Staging.Canvas(scene);
+            Pictures.Show(canvas, Assets.Picture("pictures/nowhere.svg"));
+            Pictures.Show(canvas, Assets.Picture("story.json"));
+            scene.Add(new AudioSource { Clip = Assets.Sound("fonts/Cinzel-OFL.txt"), PlayOnCreate = true });
+        });
+        host.Compositor.Draw(540, 960);
+
+        Assert.Null(Model.Load("arItems/0"));
+        host.ExpectError("Cannot find pictures/nowhere.svg");
+        host.ExpectError("Cannot decode story.json");
+        host.ExpectError("Cannot decode fonts/Cinzel-OFL.txt");
+        host.ExpectError("Cannot find arItems/0.glb");
+    }
+
+    [Fact]
+    public void A_still_screen_lays_out_nothing()
+    {
+        using var player = Player.Starts().Tap("Begin").UntilScene(SceneNames.MainMenu).Tap("settings").Wait(1);
+        var passes = Layout.Passes;
+        player.Wait(1).Compositor.Draw(540, 960);
+        Assert.Equal(passes, Layout.Passes);
+    }
+
+    private static float[] Mix(AudioSource source, float seconds)
+    {
+        Mixer.IsOpen = true;
+        source.Play();
+        var samples = new float[(int)(seconds * Mixer.SampleRate) * Mixer.Channels];
+        Mixer.Render(samples);
+        return samples;
+    }
+
+    private static int SoundingFrames(float[] samples) => (Array.FindLastIndex(samples, sample => sample != 0) + 1) / Mixer.Channels;
+
+    /// <summary>High frequencies show as large steps from one frame to the next.</summary>
+    private static double Treble(float[] samples) => samples.Zip(samples.Skip(Mixer.Channels), (a, b) => Math.Abs(a - b)).Average();
+}
