@@ -3,8 +3,8 @@ namespace Alidade.Game.Scenes;
 /// <summary>The game as a host starts it: its content and its scenes.</summary>
 public static class AlidadeGame
 {
-    /// <summary>The folders under content/ in which every JSON file is a data asset.</summary>
-    public static IReadOnlyList<string> AssetFolders { get; } = ["bureaus", "characters", "codex", "map", "missions", "text"];
+    /// <summary>The folders under content/ that hold what the editor reads or writes for others. All other JSON files are data assets.</summary>
+    private static readonly string[] EditorFolders = ["credits/source/", "LocalisationSource/", "LocalisationJSON/", "Translations/"];
 
     public static IReadOnlyDictionary<string, Action<SceneObject>> Scenes { get; } = new Dictionary<string, Action<SceneObject>>
     {
@@ -24,7 +24,7 @@ public static class AlidadeGame
     {
         Assets.Open(folder, typeof(AlidadeGame).Assembly, collectProblem);
         Font.Fallbacks = [Fonts.Reading, Fonts.Arabic];
-        return [.. AssetFolders.SelectMany(Assets.LoadAll<DataAsset>)];
+        return Assets.LoadAll<DataAsset>("", EditorFolders);
     }
 
     public static void Start(Host host) => Runtime.Start(host, Scenes, SceneNames.Splash);

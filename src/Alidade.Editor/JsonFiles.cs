@@ -1,0 +1,46 @@
+using System.Collections;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Alidade.Editor;
+
+/// <summary>Writes JSON as an author would: indented, with every script legible.</summary>
+internal static class JsonFiles
+{
+    private static readonly JsonSerializerOptions Legible =
+        new() { WriteIndented = true, NewLine = "\n", Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    public static void Write(string fullPath, JsonNode? json, FileMode mode = FileMode.Create)
+    {
+        var text = json?.ToJsonString(Legible) ?? "null";
+        Directory.CreateDirectory(Path.GetDirectoryName(fullPath)!);
+        using var file = new StreamWriter(new FileStream(fullPath, mode));
+        file.Write(text + "\n");
+    }
+
+    /// <summary>An asset in its stored form.</summary>
+    public static JsonObject Of(DataAsset asset) => WithFields(new JsonObject { ["$type"] = asset.GetType().Name }, asset);
+
+    private static JsonObject WithFields(JsonObject json, object record)
+    {
+        foreach (var field in record.GetType().GetFields().Where(field => !field.IsStatic)) json[field.Name] = ValueOf(field.GetValue(record));
+        return json;
+    }
+
+    private static JsonNode? ValueOf(object? value) => value switch
+    {
+        null or Delegate or ISceneNode => null,
+        string or int or float or bool => JsonSerializer.SerializeToNode(value),
+        Enum choice => choice.ToString(),
+        Vector2 pair => new JsonArray(pair.X, pair.Y),
+        Vector3 triple => new JsonArray(triple.X, triple.Y, triple.Z),
+        Curve curve => ValueOf(curve.Keys),
+        DataAsset asset => asset.Path,
+        IMedia media => media.Path,
+        Material material => ValueOf(material.MainTexture),
+        TextSet texts => new JsonObject(texts.Select(text => KeyValuePair.Create(text.languageCode, (JsonNode?)text.value))),
+        IEnumerable list => new JsonArray([.. list.Cast<object>().Select(ValueOf)]),
+        _ => WithFields([], value),
+    };
+}

@@ -1,0 +1,3 @@
+using Alidade.Editor;
+
+return EditorCommands.Run(args, Console.Out, Console.Error);

@@ -1,0 +1,36 @@
+using System.Text.RegularExpressions;
+
+namespace Alidade.Editor.Translations;
+
+/// <summary>Rewrites script source into JSON. Every pattern matches whole strings first, so that nothing inside one is ever changed.</summary>
+internal static partial class ScriptLiterals
+{
+    private const string Quoted = """ "(?:[^"\\\r\n]|\\.)*" """;
+    private const RegexOptions Spaced = RegexOptions.IgnorePatternWhitespace;
+
+    /// <summary>The object literal that a module assigns.</summary>
+    public static string ModuleToJson(string module)
+    {
+        var assignment = Assignment().Matches(module).FirstOrDefault(match => match.Groups["code"].Success);
+        var literal = UnwrapRequires(module[(assignment?.Index + 1 ?? 0)..].Trim().TrimEnd(';'));
+        return Rewrite(TrailingComma(), Rewrite(BareKey(), literal, key => $"\"{key}\":"), bracket => bracket);
+    }
+
+    /// <summary>Turns each call of require into the path that it is given.</summary>
+    public static string UnwrapRequires(string source) => Rewrite(Require(), source, path => path);
+
+    private static string Rewrite(Regex pattern, string source, Func<string, string> replacement) =>
+        pattern.Replace(source, match => match.Groups["code"] is { Success: true } code ? replacement(code.Value) : match.Value);
+
+    [GeneratedRegex(Quoted + "| (?<code>=)", Spaced)]
+    private static partial Regex Assignment();
+
+    [GeneratedRegex(Quoted + @"| require\( (?<code>" + Quoted + @") \)", Spaced)]
+    private static partial Regex Require();
+
+    [GeneratedRegex(Quoted + @"| (?<=[{,]) \s* (?<code>\w+) \s* :", Spaced)]
+    private static partial Regex BareKey();
+
+    [GeneratedRegex(Quoted + @"| , \s* (?<code>[\]}])", Spaced)]
+    private static partial Regex TrailingComma();
+}

@@ -1,0 +1,95 @@
+using System.Text.Json.Nodes;
+using Alidade.Editor;
+
+namespace Alidade.Tests.Editor;
+
+public sealed class EditorTests : IDisposable
+{
+    private readonly TemporaryFolder content = new();
+    private readonly StringWriter said = new();
+
+    public void Dispose()
+    {
+        content.Dispose();
+        said.Dispose();
+    }
+
+    [Fact]
+    public void Every_menu_entry_writes_an_asset_that_loads_and_none_overwrites_a_file()
+    {
+        Assert.Equal(0, Run("new"));
+        var entries = said.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Contains("so/audio/trackData", entries);
+        Assert.All(entries, entry => Assert.Equal(0, Run("new", entry, "--in", "drafts")));
+        Assert.Equal(entries.Length, Assets.LoadAll<DataAsset>("drafts").Count);
+
+        content.Write("NewMission.json", "mine");
+        Assert.Equal((1, 1), (Run("new", "Missions/Mission Definition"), Run("new", "No/Such Entry")));
+        Assert.Equal("mine", File.ReadAllText(content["NewMission.json"]));
+    }
+
+    [Fact]
+    public void Modules_become_json_with_their_strings_untouched_and_a_broken_one_fails_the_run()
+    {
+        content.Write("LocalisationSource/en/bad.tsx", "export const broken = { a: };");
+        content.Write("LocalisationSource/en/deep/good.tsx", """
+            export const texts: Texts = {
+              when: "Meet at noon, 12:30", odd: "[a, ] = {b: \"require(\"x\")\", }",
+              list: [{ src: require("assets/a.png"), other: "assets/b.png", name: "كالفينا" },],
+            };
+            """);
+
+        Assert.Equal(1, Run("Recursively Convert TSX to JSON"));
+        AssertJson("LocalisationJSON/en/deep/good.json", """
+            { "when": "Meet at noon, 12:30", "odd": "[a, ] = {b: \"require(\"x\")\", }",
+              "list": [{ "src": "Assets/a.png", "other": "assets/b.png", "name": "كالفينا" }] }
+            """);
+        Assert.Contains("كالفينا", File.ReadAllText(content["LocalisationJSON/en/deep/good.json"]));
+        Assert.Contains("[ERROR] bad.tsx: ", said.ToString());
+        Assert.Contains("Converted 1 .tsx files recursively.", said.ToString());
+    }
+
+    [Fact]
+    public void A_nested_translation_is_flattened_to_dotted_keys()
+    {
+        Assert.Equal(1, Run("flatten"));
+        content.Write("LocalisationSource/en/missions.json", """{ "a": { "b": require("x"), "c": ["y", { "d": 1.5 }], "e": true, "f": null } }""");
+        Assert.Equal(0, Run("flatten", "--to", "Resources/MyResources/en.json"));
+        AssertJson("MyResources/en.json", """{ "a.b": "x", "a.c.0": "y", "a.c.1.d": "1.5", "a.e": "True" }""");
+
+        content.Write("LocalisationSource/en/missions.json", "[1]");
+        Assert.Equal(1, Run("flatten"));
+    }
+
+    [Fact]
+    public void Credits_become_rows_in_order_and_an_unreadable_source_leaves_them()
+    {
+        content.Write("credits/source/credits.json",
+            """{ "credits": [{ "game": "G", "children": [{ "region": "R", "department": "D", "people": " P " }] }, { "children": [{ "people": " " }] }] }""");
+        Assert.Equal(0, Run("Build Credits"));
+        content.Write("credits/source/credits.json", "{ broken");
+        Assert.Equal(1, Run("build-credits"));
+
+        Assert.Equal(
+            ["Game G", "RegionDepartment R", "RegionDepartment D", "People P", "People "],
+            Assets.Load<CreditsList>(CreditsList.FilePath).rows.Select(row => $"{row.kind} {row.text}"));
+    }
+
+    [Fact]
+    public void The_play_console_lists_and_runs_the_components_commands()
+    {
+        using var player = Player.Starts(() => Saved.Collected(StoryDefinition.LoadItems()));
+        PlayConsole.Execute("list", said);
+        Assert.Contains("SettingsStorage UPDATE UI", said.ToString());
+
+        PlayConsole.Execute("CodexItemCollectionStatus Reset Codex Status", said);
+        Assert.False(CodexItemCollectionStatus.Instance.IsUnlockedByID(1));
+        PlayConsole.Execute("UnlockAllItems on", said);
+        Assert.True(CodexItemCollectionStatus.Instance.IsUnlockedByID(1));
+    }
+
+    private int Run(params string[] args) => EditorCommands.Run([.. args, "--content", content.Path], said, said);
+
+    private void AssertJson(string path, string expected) =>
+        Assert.Equal(JsonNode.Parse(expected)!.ToJsonString(), JsonNode.Parse(File.ReadAllText(content[path]))!.ToJsonString());
+}
