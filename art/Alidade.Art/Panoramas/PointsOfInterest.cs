@@ -20,7 +20,7 @@ internal static class PointsOfInterest
             var (bearing, pitch) = Camera.Angles(finds[item] - Camera.Player.Eye);
             var yaw = (int)MathF.Round(bearing + 360) % 360;
             if (pitch is < Highest or > Lowest || yaws.Any(other => Math.Abs(Math.IEEERemainder(yaw - other, 360)) < LeastApart))
-                throw new InvalidOperationException($"Item {item} of {id}, at yaw {yaw} and pitch {pitch:0}, is crowded or out of easy view.");
+                throw new InvalidOperationException($"Item {item} of {id} is crowded or out of easy view at {yaw}, {pitch:0}.");
             yaws.Add(yaw);
             (point["yaw"], point["pitch"]) = (yaw, (int)MathF.Round(pitch));
         }

@@ -10,14 +10,14 @@ internal sealed class CopyistsHall : IPlace
     private static readonly Painting Ashlar = Patterns.Courses(0xFFA8968C, 0.8f, 0.4f);
 
     public string Id => "copyists-hall";
-    public Camera Banner => new(new(0, 2.1f, -0.5f), 0, 0, 50) { Rise = 0.36f };
+    public int Seed => 3;
+    public Camera Banner => new(new(0, 1.7f, -0.9f), 0, 0, 50) { Rise = 0.16f };
     public Camera Eavesdropping => Camera.Across(58);
     public Camera Pickpocketing => Camera.Across(180);
     public Camera Approach => new(new(-0.3f, 2.6f, -8.5f), -12, -17, 70);
 
-    public Stage Build()
+    public void Build(Stage stage)
     {
-        var stage = new Stage(BlueHour(), 3);
         var floor = (Finish)Patterns.Tiles(0.8f, 0xFF9C8878, 0xFF34566C, 0xFFB89C68) with { Mirror = 0.3f };
         stage.At(0, 0, (Front + Back) / 2).Floor(HalfWidth * 2, Front - Back, floor);
         stage.At(0, 0, 4).Inlay(Patterns.Rug(1.4f, 24, 0xFF9C3038, 0xFF2C3C68));
@@ -25,10 +25,9 @@ internal sealed class CopyistsHall : IPlace
             Array.ForEach([-90, 90], side => SideBay(stage.At(0, 0, z).Turn(side)));
         Ends(stage);
         Desks(stage);
-        return stage;
     }
 
-    private static Weather BlueHour() => new(
+    public Weather PaintWeather() => new(
         Skies.Paint([(0, 0xFFF0A870), (7, 0xFFB8708A), (16, 0xFF4A5490), (34, 0xFF22366A), (80, 0xFF0F1B33)], (pen, dice) =>
         {
             pen.Stars(dice, 2500, 10);
@@ -66,7 +65,8 @@ internal sealed class CopyistsHall : IPlace
     }
 
     /// <summary>A point on the pointed vault, from its spring at 0 to its ridge at 1.</summary>
-    private static Vector3 Vault(float along) => new(0, Spring + Rise * along * (1.45f - 0.45f * along), HalfWidth * (1 - along * (0.15f + 0.85f * along)));
+    private static Vector3 Vault(float along) =>
+        new(0, Spring + Rise * along * (1.45f - 0.45f * along), HalfWidth * (1 - along * (0.15f + 0.85f * along)));
 
     private static void Ends(Stage stage)
     {
@@ -90,12 +90,14 @@ internal sealed class CopyistsHall : IPlace
 
         foreach (var z in new[] { -6, 0, 8f })
             Array.ForEach([-2.3f, 2.3f], x => stage.At(x, 4.7f, z).Chandelier(Vault(0.73f).Y));
+        stage.At(0, 3, 0.5f).Light(Flame, 0.6f, 7);
         stage.At(0, 1, 7).Motes(40, 2.5f, 5, 30, Palette.Glow.Darker(0.4f), 0.05f);
         stage.At(HalfWidth - 0.35f, 0, 4.3f).Turn(90).Ladder(3.6f);
         stage.At(0.35f - HalfWidth, 0, -3.6f).Turn(-90).Ladder(3.6f);
         stage.Centre.DryingLine(new(-5, 3.4f, -2), new(-2.2f, 3.5f, 3.2f));
         stage.Centre.DryingLine(new(5, 3.4f, 2), new(2.4f, 3.4f, -3.6f));
-        Array.ForEach([(-2.2f, 3.2f), (2.4f, -3.6f)], pole => stage.At(pole.Item1, 0, pole.Item2).Drum(0.03f, 3.5f, Walnut).Ball(0.06f, Brass));
+        foreach (var (x, z) in new[] { (-2.2f, 3.2f), (2.4f, -3.6f) })
+            stage.At(x, 0, z).Drum(0.03f, 3.5f, Walnut).Ball(0.06f, Brass);
     }
 
     private static void Desks(Stage stage)
@@ -108,10 +110,11 @@ internal sealed class CopyistsHall : IPlace
         nearest.Move(0.25f, 0, 0).Exhibit(23, 0.4f);
         nearest.Move(-0.3f, 0, 0).OpenBook(0.55f);
         nearest.Move(0.52f, 0, 0.22f).Candle();
-        stage.Toward(15, 3.3f).Pedestal(0.75f, Oak).Exhibit(34, 0.62f);
+        stage.Toward(17, 3.2f).Pedestal(0.62f, Oak).Exhibit(34, 0.62f);
         foreach (var (item, yaw, size, cloth) in new[]
         {
-            (19, 42, 0.7f, Madder), (22, 96, 0.55f, Woad), (20, 126, 0.55f, Plum), (24, 206, 0.45f, Madder), (35, 262, 0.55f, Woad), (21, 296, 0.68f, Moss),
+            (19, 42, 0.7f, Madder), (22, 96, 0.55f, Woad), (20, 126, 0.55f, Plum),
+            (24, 206, 0.45f, Madder), (35, 262, 0.55f, Woad), (21, 296, 0.68f, Moss),
         })
         {
             var table = stage.Toward(yaw, 3.2f).Table(1.3f, 0.7f, cloth);
@@ -127,8 +130,8 @@ internal sealed class CopyistsHall : IPlace
         stage.Toward(112, 4.4f).Stand(new(Saffron, Headwear.Hood, Linen) { Gown = true }, Pose.Reading);
         stage.Toward(287, 4.2f).Stand(new(Plum, Headwear.Kerchief, Linen) { Gown = true, Apron = Linen }, Pose.Working);
         stage.Toward(183, 8.6f).Stand(new(Linen, Headwear.Hair, Woad) { Gown = true, Cloak = Woad }, Pose.Reading);
-        stage.Toward(-3, 2.9f).Scale(0.95f).Cat(0xFFF0E0D0);
-        foreach (var yaw in new[] { 20, 63, 76, 111, 146, 172, 189, 228, 243, 279, 318 })
+        stage.Toward(-3, 2.9f).Scale(0.95f).Cat(0xFFF0B070);
+        foreach (var yaw in new[] { 29, 63, 76, 111, 146, 172, 189, 228, 243, 279, 318 })
             stage.Toward(yaw, stage.Dice.Between(2.6f, 3)).Books(stage.Dice.Next(3, 7));
     }
 }

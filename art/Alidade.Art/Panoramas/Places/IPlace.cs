@@ -4,6 +4,7 @@ namespace Alidade.Art.Panoramas;
 internal interface IPlace
 {
     string Id { get; }
+    int Seed { get; }
     Camera Banner { get; }
     Camera Eavesdropping { get; }
     Camera Pickpocketing { get; }
@@ -11,5 +12,7 @@ internal interface IPlace
     /// <summary>Where the arrival starts; a straight line from here to the player must be clear.</summary>
     Camera Approach { get; }
 
-    Stage Build();
+    Weather PaintWeather();
+
+    void Build(Stage stage);
 }

@@ -9,32 +9,32 @@ internal sealed class LanternQuay : IPlace
     private static readonly Painting Masonry = Patterns.Courses(0xFF9C8C90, 0.8f, 0.36f, 0.04f, 0.02f);
 
     public string Id => "lantern-quay";
+    public int Seed => 1;
     public Camera Banner => new(new(0.3f, 2, 0.4f), 0, 0, 42) { Rise = 0.3f };
     public Camera Eavesdropping => Camera.Across(-48);
     public Camera Pickpocketing => Camera.Across(128);
     public Camera Approach => new(new(-1.2f, 2.5f, -8), -24, -5, 66);
 
-    public Stage Build()
+    public void Build(Stage stage)
     {
-        var stage = new Stage(Sunset(), 1);
         Harbour(stage);
         Waterfront(stage);
         WatersEdge(stage);
         Cargo(stage);
-        return stage;
     }
 
-    private static Weather Sunset() => new(
-        Skies.Paint([(0, 0xFFE89A6A), (6, 0xFFC8705E), (14, 0xFF7E5672), (25, 0xFF33496F), (45, 0xFF1C3150), (80, 0xFF0F1B33)], (pen, dice) =>
-        {
-            pen.Oval(2, 1, 85, 26, Brush.Mist(0xE0FF9A58));
-            pen.Oval(2, 3, 26, 13, Brush.Mist(0xFFFFE2A0));
-            pen.Disc(2, 3.2f, 2.3f, 0xFFFFF3C8);
-            pen.Stars(dice, 1500, 20);
-            pen.Clouds(dice, 17, 15, 27, 0xC06A5078, 0xE0E08A70);
-            pen.Clouds(dice, 19, 7, 13, 0xB0B86A70, 0xE0FFBC80);
-            pen.Hills(7, 3, new Brush(0xFF96647A, 0xFFC07C72), 2, 26);
-        }),
+    public Weather PaintWeather() => new(
+        Skies.Paint([(0, 0xFFE89A6A), (6, 0xFFC8705E), (14, 0xFF7E5672), (25, 0xFF33496F), (45, 0xFF1C3150), (80, 0xFF0F1B33)],
+            (pen, dice) =>
+            {
+                pen.Oval(2, 1, 85, 26, Brush.Mist(0xE0FF9A58));
+                pen.Oval(2, 3, 26, 13, Brush.Mist(0xFFFFE2A0));
+                pen.Disc(2, 3.2f, 2.3f, 0xFFFFF3C8);
+                pen.Stars(dice, 1500, 20);
+                pen.Clouds(dice, 17, 15, 27, 0xC06A5078, 0xE0E08A70);
+                pen.Clouds(dice, 19, 7, 13, 0xB0B86A70, 0xE0FFBC80);
+                pen.Hills(7, 3, new Brush(0xFF96647A, 0xFFC07C72), 2, 26);
+            }),
         new(0.33f, 0.33f, 0.52f), new(0.56f, 0.44f, 0.54f), new(0.47f, 0.32f, 0.44f), 110)
     { Key = new(0.55f, 0.27f, 0.08f), KeyDirection = Camera.Direction(2, -11) };
 
@@ -49,7 +49,8 @@ internal sealed class LanternQuay : IPlace
 
         var beacon = sea.Move(-9, 0, 62);
         beacon.Move(-22, 0, 0).Box(48, 1.6f, 4, Masonry);
-        var gallery = beacon.Drum(4, 2, 0xFF9C8C90).TowerStage(4.4f, 8, 1, Limestone).TowerStage(3.3f, 6, 1, Limestone).TowerStage(2.4f, 2.8f, 2, Linen);
+        var gallery = beacon.Drum(4, 2, 0xFF9C8C90).TowerStage(4.4f, 8, 1, Limestone).TowerStage(3.3f, 6, 1, Limestone)
+            .TowerStage(2.4f, 2.8f, 2, Linen);
         gallery.Dome(1.3f, Madder);
         gallery.Move(0, -1.5f, -2).Halo(Flame, 1, 9);
         foreach (var x in Spread(36, 7))
@@ -59,7 +60,7 @@ internal sealed class LanternQuay : IPlace
         sea.Move(-21, 0, 18).Turn(-30).Ship(Terracotta);
         sea.Move(-36, 0, -3).Turn(-70).Ship(Linen);
         sea.Move(-2, 0, 130).Scale(0.7f).Turn(170).Ship(Madder);
-        sea.Move(-2.4f, 0, 12.5f).Turn(18).Skiff(Verdigris, manned: true);
+        sea.Move(-1.9f, 0, 15).Turn(18).Skiff(Verdigris, manned: true);
         sea.Move(-9.5f, 0, 6.5f).Turn(-35).Skiff(Madder, manned: true);
         sea.Move(6, 0, 8.4f).Turn(10).Skiff(Saffron, manned: false);
         sea.Move(-7.4f, 0, -1).Turn(-80).Skiff(Woad, manned: false);
@@ -76,7 +77,8 @@ internal sealed class LanternQuay : IPlace
         stage.At(26, Tide, 24).Box(24, 0.8f, 39, Masonry);
         stage.Centre.Inlay(Patterns.Rose(1.75f, 0xFF988890, 0xFF5E6080, 0xFFC8B49C));
 
-        var style = new Facade([0xFFC8705A, 0xFFD9A868, 0xFF6E9CA4, 0xFFD8C0A8, 0xFFA86468], [Verdigris, Woad, Walnut], 0xFF70444C) { Gabled = true };
+        var style = new Facade([0xFFC8705A, 0xFFD9A868, 0xFF6E9CA4, 0xFFD8C0A8, 0xFFA86468],
+            [Verdigris, Woad, Walnut], 0xFF70444C) { Gabled = true };
         stage.At(10, 0, -3.5f).Turn(90).Street(14, style, 2, 3);
         stage.At(16.5f, 0, 24).Turn(90).Street(36, style, 2, 4);
         stage.At(0, 0, -11).Turn(180).Street(9, style, 2, 3);
@@ -92,6 +94,7 @@ internal sealed class LanternQuay : IPlace
             stage.At(mast.X, 0, mast.Z).Drum(0.07f, mast.Y, Walnut).Ball(0.1f, Brass);
         foreach (var (from, to) in new[] { (0, 1), (1, 2), (2, 3), (3, 4), (4, 0), (1, 3), (4, 2) })
             stage.Centre.Festoon(masts[from], masts[to], 0.75f);
+        stage.At(0, 3, 0.5f).Light(Flame, 0.5f, 7);
         stage.Toward(150, 9).Crowd(6, 2, 4);
         stage.Toward(88, 8).Crowd(4, 1, 2);
         stage.Toward(190, 8.5f).Stand(Pose.Balancing);
@@ -99,19 +102,20 @@ internal sealed class LanternQuay : IPlace
 
     private static void WatersEdge(Stage stage)
     {
-        foreach (var x in new[] { -3.2f, -1.25f, 0.55f, 3.4f })
+        foreach (var x in new[] { -2.3f, 0.55f, 3.4f })
             stage.At(x, 0.07f, 4.3f).Bollard();
         stage.At(0.55f, 0.62f, 4.3f).Perched(0xFF7880A0, facingLeft: true);
-        stage.Centre.Rope(new(-1.25f, 0.45f, 4.3f), new(0.55f, 0.45f, 4.3f), 0.22f, 10, 0.016f);
+        stage.Centre.Rope(new(-2.3f, 0.45f, 4.3f), new(0.55f, 0.45f, 4.3f), 0.22f, 10, 0.016f);
         stage.At(-1.55f, 0, 3.9f).LampPost(2.35f);
-        stage.Toward(-15, 3.1f).Barrel().Exhibit(37, 0.5f);
-        stage.Toward(-5, 2.65f).Coil();
-        stage.Toward(15, 2.75f).Basket(0xFFF08A30);
+        stage.Toward(-15, 3.1f).Scale(0.8f).Barrel().Scale(1.25f).Exhibit(37, 0.46f);
+        stage.Toward(-3, 3.2f).Scale(0.85f).Coil();
+        stage.Toward(8, 2.6f).Scale(0.85f).Basket(0xFFF08A30);
         stage.Toward(18, 3.7f).Exhibit(36, 1.05f);
         stage.Toward(27, 4.1f).Scale(1.3f).Jar(Terracotta);
         stage.Toward(29, 3.2f).Crate(0.55f).Lantern(1.2f, 3.5f);
-        stage.Toward(47, 4.6f).Gossips(45, new(Woad, Headwear.Cap, Linen) { Beard = true }, new(Madder, Headwear.Brimmed, Saffron) { Cloak = Walnut });
-        stage.Toward(46, 2.9f).Scale(0.8f).Coil();
+        stage.Toward(57, 4.8f).Gossips(45, new(Woad, Headwear.Cap, Linen) { Beard = true },
+            new(Madder, Headwear.Brimmed, Saffron) { Cloak = Walnut });
+        stage.Toward(44, 2.9f).Scale(0.8f).Coil();
 
         stage.Toward(-46, 4.3f).Gibbet(2.4f, 0.7f).HangExhibit(41, 0.72f, 0.08f);
         stage.Toward(-62, 4.5f).Stand(new(Verdigris, Headwear.Cap, Madder), Pose.Pointing);
@@ -124,10 +128,11 @@ internal sealed class LanternQuay : IPlace
             stage.At(-4.5f, 0.07f, z).Bollard();
         stage.At(-4.5f, 0.62f, -1.2f).Perched(0xFF7880A0);
         stage.Toward(-108, 3.5f).PuzzleOrb(40);
-        stage.Toward(-124, 4.3f).Stand(new(Saffron, Headwear.Kerchief, Linen) { Gown = true, Apron = Woad }, Pose.Working with { Seated = true }, true);
+        stage.Toward(-124, 4.3f).Stand(new(Saffron, Headwear.Kerchief, Linen) { Gown = true, Apron = Woad },
+            Pose.Working with { Seated = true }, facingLeft: true);
         stage.Toward(-133, 3.3f).Basket(0xFFA8C060);
         stage.Toward(-121, 2.8f).Scale(0.75f).Jar(Verdigris);
-        stage.At(0.3f, 0, -3.8f).Walker(new(Plum, Headwear.Hood, Saffron) { Gown = true }, 0.7f);
+        stage.At(0.2f, 0, -4.2f).Walker(new(Plum, Headwear.Hood, Saffron) { Gown = true }, -0.55f);
     }
 
     private static void Cargo(Stage stage)
@@ -136,7 +141,7 @@ internal sealed class LanternQuay : IPlace
         dyes.Exhibit(14, 0.5f);
         dyes.Move(0.55f, 0, 0.1f).Lantern(1, 3.5f);
         dyes.Move(-0.5f, 0, 0).Heap(0.18f, Woad);
-        stage.Toward(73, 4.5f).Stand(new(Terracotta, Headwear.Bun, Linen) { Gown = true, Apron = Linen }, Pose.Reading);
+        stage.Toward(90, 4.5f).Stand(new(Terracotta, Headwear.Bun, Linen) { Gown = true, Apron = Linen }, Pose.Reading, facingLeft: true);
         stage.Toward(63, 2.9f).Sack(Woad);
         stage.Toward(97, 2.9f).Sack(Saffron);
         stage.Toward(112, 4.2f).PasserBy(15, new(Plum, Headwear.Brimmed, Saffron) { Beard = true, Cloak = Verdigris });

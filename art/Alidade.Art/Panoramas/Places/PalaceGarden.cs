@@ -8,29 +8,29 @@ internal sealed class PalaceGarden : IPlace
     private static readonly SKColor Marble = GardenWorks.Marble, Blush = new(0xFFF878A0), Orange = new(0xFFFF9A30);
 
     public string Id => "palace-garden";
-    public Camera Banner => new(new(0, 1.6f, 1), 0, 0, 44) { Rise = 0.32f };
+    public int Seed => 4;
+    public Camera Banner => new(new(0, 1.3f, 4.3f), 0, 0, 53) { Rise = 0.3f };
     public Camera Eavesdropping => Camera.Across(76);
     public Camera Pickpocketing => Camera.Across(-92);
     public Camera Approach => new(new(0.2f, 1.5f, -9.5f), 14, 3, 66);
 
-    public Stage Build()
+    public void Build(Stage stage)
     {
-        var stage = new Stage(Twilight(), 4);
         Palace(stage.At(0, 0, 36));
         LongPool(stage);
         Grounds(stage);
         Entertainment(stage);
-        return stage;
     }
 
-    private static Weather Twilight() => new(
-        Skies.Paint([(0, 0xFFF8D898), (8, 0xFFA8C8A0), (17, 0xFF4A9498), (30, 0xFF24587C), (50, 0xFF183458), (85, 0xFF0F1B33)], (pen, dice) =>
-        {
-            pen.Stars(dice, 2600, 17);
-            pen.Moon(-14, 27, 2.6f, full: false);
-            pen.Clouds(dice, 14, 12, 22, 0x70488890, 0xA0D8E0B0);
-            pen.Hills(8, 14, new Brush(0xFF5E9898, 0xFF8CB8A0));
-        }),
+    public Weather PaintWeather() => new(
+        Skies.Paint([(0, 0xFFF8D898), (8, 0xFFA8C8A0), (17, 0xFF4A9498), (30, 0xFF24587C), (50, 0xFF183458), (85, 0xFF0F1B33)],
+            (pen, dice) =>
+            {
+                pen.Stars(dice, 2600, 17);
+                pen.Moon(-14, 27, 2.6f, full: false);
+                pen.Clouds(dice, 14, 12, 22, 0x70488890, 0xA0D8E0B0);
+                pen.Hills(8, 14, new Brush(0xFF5E9898, 0xFF8CB8A0));
+            }),
         new(0.3f, 0.41f, 0.54f), new(0.42f, 0.58f, 0.66f), new(0.24f, 0.47f, 0.52f), 85)
     { KeyDirection = Camera.Direction(-14, -30) };
 
@@ -94,7 +94,7 @@ internal sealed class PalaceGarden : IPlace
         stage.At(0, -0.01f, 0).Floor(700, 700, 0xFF3E7858);
         stage.Centre.Floor(9.6f, 9.6f, Patterns.Tiles(0.6f, 0xFFA89488, 0xFF5E8488, 0xFFC0B098));
         stage.At(0, -0.004f, -14).Floor(2.4f, 20, Patterns.Courses(0xFFB8A898, 0.6f, 0.4f));
-        stage.Centre.Inlay(Patterns.Rose(1.8f, 0xFFC0B8A8, 0xFF2F7A80, 0xFFE8DCC0));
+        stage.Centre.Inlay(Patterns.Rosette(1.8f, 12, 0xFFD8C8B0, 0xFFD08878, 0xFFD8B060, 0xFF2F6A78));
         stage.Centre.Rooftops(0, 360, 150, 18, new(0xFF3A7484, 0xFF5A9494));
         foreach (var yaw in new[] { 90, 180, 270 })
         {

@@ -6,36 +6,36 @@ namespace Alidade.Art.Panoramas;
 internal sealed class SaltMarket : IPlace
 {
     public string Id => "salt-market";
-    public Camera Banner => new(new(0, 1.9f, -0.6f), 0, 0, 46) { Rise = 0.3f };
+    public int Seed => 2;
+    public Camera Banner => new(new(0, 1.7f, -0.9f), 0, 0, 47) { Rise = 0.12f };
     public Camera Eavesdropping => Camera.Across(62);
     public Camera Pickpocketing => Camera.Across(-112);
     public Camera Approach => new(new(0.3f, 3.4f, -9), 9, -6, 68);
 
-    public Stage Build()
+    public void Build(Stage stage)
     {
-        var stage = new Stage(Afterglow(), 2);
         Square(stage);
         SaltSellers(stage);
         Traders(stage);
-        return stage;
     }
 
-    private static Weather Afterglow() => new(
-        Skies.Paint([(0, 0xFFFFC890), (11, 0xFFF29C88), (21, 0xFFB8708E), (33, 0xFF62528A), (52, 0xFF2A3464), (85, 0xFF182448)], (pen, dice) =>
-        {
-            pen.Oval(-8, 6, 60, 22, Brush.Mist(0xD0FFE0A8));
-            pen.Stars(dice, 900, 32);
-            pen.Clouds(dice, 8, 25, 31, 0xB08A6498, 0xD0F0A098);
-            pen.Clouds(dice, 18, 14, 24, 0xB0D88890, 0xE0FFD0A8);
-            pen.Hills(9, 8, new Brush(0xFFC88890, 0xFFE0A090));
-        }),
+    public Weather PaintWeather() => new(
+        Skies.Paint([(0, 0xFFFFC890), (11, 0xFFF29C88), (21, 0xFFB8708E), (33, 0xFF62528A), (52, 0xFF2A3464), (85, 0xFF182448)],
+            (pen, dice) =>
+            {
+                pen.Oval(-8, 6, 60, 22, Brush.Mist(0xD0FFE0A8));
+                pen.Stars(dice, 900, 32);
+                pen.Clouds(dice, 8, 25, 31, 0xB08A6498, 0xD0F0A098);
+                pen.Clouds(dice, 18, 14, 24, 0xB0D88890, 0xE0FFD0A8);
+                pen.Hills(9, 8, new Brush(0xFFC88890, 0xFFE0A090));
+            }),
         new(0.42f, 0.36f, 0.55f), new(0.66f, 0.5f, 0.58f), new(0.68f, 0.45f, 0.54f), 75)
     { KeyDirection = Camera.Direction(-8, -25) };
 
     private static void Square(Stage stage)
     {
         stage.Centre.Floor(700, 700, Patterns.Courses(0xFFA88C84, 0.26f, 0.19f, 0.07f, 0.018f));
-        stage.Centre.Inlay(Patterns.Rose(1.8f, 0xFFB89C8C, 0xFF9C5850, 0xFFE0D0BC));
+        stage.Centre.Inlay(Patterns.Rosette(1.8f, 24, 0xFFC8B4A4, 0xFF9C6058, 0xFF786878));
         stage.Centre.Rooftops(0, 360, 170, 26, new(0xFFA06C88, 0xFFC08490));
         stage.Centre.Rooftops(0, 360, 100, 12, new(0xFF74507A, 0xFF94648A));
 
@@ -56,7 +56,7 @@ internal sealed class SaltMarket : IPlace
         stage.At(0, 0, -42).TowerStage(6, 9, 2, Limestone).TowerStage(4.5f, 5, 3, Limestone).Dome(2.4f, Terracotta);
         var weighHouse = stage.At(-1, 0, 52);
         weighHouse.TowerStage(13, 6, 5, Linen).TowerStage(9, 4, 5, Linen).Dome(4.3f, Verdigris);
-        weighHouse.Move(7.2f, 0, -7).TowerStage(3.4f, 15, 1, 0xFFE8B078).TowerStage(3, 4, 2, Linen).Lathe(Terracotta, 2.1f, 0, 0, 5);
+        weighHouse.Move(7.2f, 0, -7).TowerStage(3.4f, 15, 1, 0xFFE8B078).TowerStage(3, 4, 2, Linen).Spire(2.1f, 5, Terracotta);
         stage.At(-2, 15, 26).Flock(9, 5, 0xFF5A3C60);
         stage.At(0, 0, 17).Crowd(10, 6, 7);
         for (var yaw = 45; yaw < 330; yaw += 45)
@@ -116,7 +116,12 @@ internal sealed class SaltMarket : IPlace
 
         SKColor[] spices = [Saffron, SKColors.White, Madder, SKColors.White, Moss];
         foreach (var (i, place) in stage.Ring(2.9f, 36, 50, 88, 101, 126, 158, 171, 214, 246, 281, 294))
-            place.Scale(0.9f).Sack(spices[i % spices.Length]);
+        {
+            place.Scale(stage.Dice.Between(0.8f, 1.1f)).Sack(spices[i % spices.Length]);
+            if (i % 3 == 1)
+                place.Move(0.2f, 0, -0.38f).Lathe(Copper, 0.1f, 0, 0.2f, 0.08f).Up(-0.01f).Heap(0.18f, spices[(i + 1) % spices.Length]);
+        }
+
         foreach (var (i, place) in stage.Ring(2.9f, 66, 114, 186, 229, 262, 309))
             place.Basket(i % 2 == 0 ? Ember : 0xFFB8C858);
     }

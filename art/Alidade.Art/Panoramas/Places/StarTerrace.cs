@@ -9,35 +9,35 @@ internal sealed class StarTerrace : IPlace
     private static readonly SKColor Stone = new(0xFFB8B4C8);
 
     public string Id => "star-terrace";
-    public Camera Banner => new(new(0, 2.3f, -1), 0, 0, 46) { Rise = 0.32f };
+    public int Seed => 6;
+    public Camera Banner => new(new(0, 1.8f, -1.6f), 0, 0, 50) { Rise = 0.2f };
     public Camera Eavesdropping => Camera.Across(-62);
     public Camera Pickpocketing => Camera.Across(158);
-    public Camera Approach => new(new(5.5f, 4.6f, -6), -30, -10, 68);
+    public Camera Approach => new(new(5.5f, 4.6f, -6), -34, 2, 68);
 
-    public Stage Build()
+    public void Build(Stage stage)
     {
-        var stage = new Stage(Nightfall(), 6);
         City(stage.At(0, -Altitude, 0));
         Terrace(stage);
         Observers(stage);
-        return stage;
     }
 
-    private static Weather Nightfall() => new(
-        Skies.Paint([(0, 0xFFB87878), (3, 0xFF66588A), (10, 0xFF2C407A), (26, 0xFF172858), (55, 0xFF0F1B3C), (85, 0xFF0C1530)], (pen, dice) =>
-        {
-            MilkyWay(pen, dice);
-            pen.Stars(dice, 9000, -2);
-            pen.Moon(-58, 21, 2.8f, full: true);
-            Constellation(pen, -6, 9, [0, 0, 3, 3, 7, 2.5f, 8.5f, 6, 7.5f, 9.5f, 11, 10]);
-            Constellation(pen, 62, 18, [0, 4, 3, 0, 11, 0, 15, 4, 7, 4, 7, 12]);
-            Constellation(pen, -122, 17, [0, 0, 6, 0, 8, 6, 3, 11, -2, 6, 0, 0]);
-            Constellation(pen, 122, 24, [0, 0, 4, 2, 8, 1, 11, 5, 16, 4]);
-            Constellation(pen, -98, 24, [0, 6, 4, 0, 9, 5, 13, 1]);
-            pen.Within(40, 27, 1, 62, () => pen.Spike(0, 0, 0.3f, 13, new Brush(0x00FFF4D8, 0xFFFFF4D8)));
-            pen.Clouds(dice, 13, 4, 9, 0x902C3468, 0xA08880B0);
-            pen.Hills(4, 21, new Brush(0xFF383C70, 0xFF504880), -50, 60);
-        }),
+    public Weather PaintWeather() => new(
+        Skies.Paint([(0, 0xFFB87878), (3, 0xFF66588A), (10, 0xFF2C407A), (26, 0xFF172858), (55, 0xFF0F1B3C), (85, 0xFF0C1530)],
+            (pen, dice) =>
+            {
+                MilkyWay(pen, dice);
+                pen.Stars(dice, 9000, -2);
+                pen.Moon(-58, 21, 2.8f, full: true);
+                Constellation(pen, -6, 9, [0, 0, 3, 3, 7, 2.5f, 8.5f, 6, 7.5f, 9.5f, 11, 10]);
+                Constellation(pen, 62, 18, [0, 4, 3, 0, 11, 0, 15, 4, 7, 4, 7, 12]);
+                Constellation(pen, -122, 17, [0, 0, 6, 0, 8, 6, 3, 11, -2, 6, 0, 0]);
+                Constellation(pen, 122, 24, [0, 0, 4, 2, 8, 1, 11, 5, 16, 4]);
+                Constellation(pen, -98, 24, [0, 6, 4, 0, 9, 5, 13, 1]);
+                pen.Within(40, 27, 1, 62, () => pen.Spike(0, 0, 0.3f, 13, new Brush(0x00FFF4D8, 0xFFFFF4D8)));
+                pen.Clouds(dice, 13, 4, 9, 0x902C3468, 0xA08880B0);
+                pen.Hills(4, 21, new Brush(0xFF383C70, 0xFF504880), -50, 60);
+            }),
         new(0.24f, 0.28f, 0.48f), new(0.3f, 0.37f, 0.58f), new(0.2f, 0.22f, 0.42f), 160)
     { Key = new(0.14f, 0.2f, 0.27f), KeyDirection = Camera.Direction(-58, -26) };
 
@@ -68,13 +68,15 @@ internal sealed class StarTerrace : IPlace
 
     private static void City(Spot ground)
     {
-        ground.Floor(40000, 40000, Finish.Water(0xFF142448, 0.3f) with { Mirror = 0.6f });
+        ground.Floor(40000, 40000, Finish.Water(0xFF142448, 0.025f) with { Mirror = 0.7f });
         ground.Rooftops(-10, 270, 420, 34, new(0xFF34386A, 0xFF484478));
         ground.Rooftops(-20, 280, 270, 26, new(0xFF303666, 0xFF8A5C74));
         ground.Scale(1.6f).Rooftops(0, 270, 110, 12, new(0xFF242C58, 0xFF9A6068));
         ground.Scale(1.6f).Rooftops(-20, 300, 68, 11, new(0xFF181E42, 0xFF84505A));
         foreach (var (yaw, distance) in new[] { (36, 70), (104, 52), (250, 64) })
             ground.Turn(yaw).Move(0, 0, distance).TowerStage(5, Altitude, 2, Stone).TowerStage(4, 5, 2, Stone).Dome(2.2f, Verdigris);
+        foreach (var (yaw, distance) in new[] { (-36, 260), (-52, 330), (-70, 240) })
+            ground.Turn(yaw).Move(0, 0, distance).Ship(Linen);
         ground.Turn(-44).Move(0, 0, 420).TowerStage(5, 22, 1, Stone).Up(2).Halo(Flame, 1.6f, 22);
     }
 
@@ -99,7 +101,8 @@ internal sealed class StarTerrace : IPlace
         stage.Centre.Inlay((Finish)Patterns.Rose(3.2f, 0xFF3C5088, 0xFF28345E, 0xFFD8B060) with { Glow = 0.15f });
         stage.At(0, 0, 7.4f).Move(0, 0, -0.6f).Scale(0.92f).EmptyAstrolabe(1.95f);
         var tower = stage.Toward(180, 11.3f);
-        tower.Up(-Altitude).Box(6, Altitude, 6, Stone).TowerStage(5.6f, 3.6f, 3, Stone).TowerStage(4.8f, 2.6f, 4, Stone).Dome(2.4f, Copper);
+        tower.Up(-Altitude).Box(6, Altitude, 6, Stone).TowerStage(5.6f, 3.6f, 3, Stone).TowerStage(4.8f, 2.6f, 4, Stone)
+            .Dome(2.4f, Copper);
         tower.Move(0, 0, -3).Box(1.9f, 3.2f, 0.4f, Stone).Move(0, -3.2f, -0.21f).Card(1.9f, 3, pen =>
         {
             pen.Arch(0, 0, 1.5f, 2.8f, Woad);
@@ -119,7 +122,9 @@ internal sealed class StarTerrace : IPlace
     {
         foreach (var (item, yaw, size) in new[] { (28, 17, 0.75f), (61, 108, 0.6f), (63, 262, 0.6f), (43, 322, 0.5f) })
             stage.Toward(yaw, 3.5f).Pedestal(item == 28 ? 0.6f : 0.8f, Stone).Exhibit(item, size);
-        foreach (var (item, yaw, size, cloth) in new[] { (62, -17, 0.5f, Woad), (26, 52, 0.75f, Madder), (65, 164, 0.45f, Plum), (66, 222, 0.45f, Verdigris) })
+        (int, int, float, SKColor)[] tables =
+            [(62, -17, 0.5f, Woad), (26, 52, 0.75f, Madder), (65, 164, 0.45f, Plum), (66, 222, 0.45f, Verdigris)];
+        foreach (var (item, yaw, size, cloth) in tables)
         {
             var table = stage.Toward(yaw, 3.3f).Table(item == 62 ? 0.95f : 1.35f, 0.65f, cloth);
             table.Move(0.1f, 0, 0).Exhibit(item, size);

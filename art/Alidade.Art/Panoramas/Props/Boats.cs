@@ -9,11 +9,13 @@ internal static class Boats
     {
         at.Card((Finish)new Painting(17, 17, at.Density * 1.2f, pen =>
         {
-            pen.Stroke($"M-.3 15 L-6 3.4 M-.3 15 L8 4.3 M3.6 11 L8 4.3 M-.3 12 L-2 2 M-.3 12 L-1.4 2 M-.3 12 L-.8 2 M-4 10 L-5.6 3.4", 0.04f, Walnut);
+            pen.Stroke($"M-.3 15 L-6 3.4 M-.3 15 L8 4.3 M3.6 11 L8 4.3 M-.3 12 L-2 2 M-.3 12 L-1.4 2 M-.3 12 L-.8 2 M-4 10 L-5.6 3.4",
+                0.04f, Walnut);
             foreach (var (x, size) in new[] { (-4f, 0.58f), (3.6f, 0.68f), (-0.3f, 1) })
                 pen.Within(x, 2, size, 0, () => Mast(pen, canvas));
             pen.Line(5, 2.7f, 8.2f, 4.4f, 0.15f, Walnut);
-            pen.Fill($"M-6.4 4 H-3.6 L-3.3 2.6 Q1 1.7 4 2.6 L6.2 3.4 Q5.7 1 4 0 H-4.8 Q-6 1.4 -6.4 4", new Brush(Oak.Darker(0.2f), Walnut.Darker(0.4f)));
+            pen.Fill($"M-6.4 4 H-3.6 L-3.3 2.6 Q1 1.7 4 2.6 L6.2 3.4 Q5.7 1 4 0 H-4.8 Q-6 1.4 -6.4 4",
+                new Brush(Oak.Darker(0.2f), Walnut.Darker(0.4f)));
             pen.Stroke($"M-5.9 2.3 Q0 .9 5.7 2.5", 0.26f, Madder);
             pen.Stroke($"M-6 2.6 Q0 1.2 5.8 2.8 M-6.3 3.9 H-3.7 M-5.4 1.2 Q0 .3 5.1 1.3", 0.07f, Saffron);
             foreach (var x in Spread(2.1f, 3))
@@ -50,7 +52,8 @@ internal static class Boats
     public static void Coil(this Spot at)
     {
         for (var turn = 0; turn < 7; turn++)
-            at.Move(at.Dice.Around(0.015f), 0.025f + Math.Max(0, turn - 2) * 0.04f, 0).Hoop(Math.Max(0.33f - turn * 0.05f, 0.21f), 0.025f, 0xFFD0B080);
+            at.Move(at.Dice.Around(0.015f), 0.025f + Math.Max(0, turn - 2) * 0.04f, 0)
+                .Hoop(Math.Max(0.33f - turn * 0.05f, 0.21f), 0.025f, 0xFFD0B080);
     }
 
     public static void MillWheel(this Spot at, float radius)
@@ -75,7 +78,8 @@ internal static class Boats
         {
             pen.Within(0, y, size, 0, () =>
             {
-                pen.Fill($"M-2.5 6 L2.5 6.3 Q4 3 2.9 0 Q.5 1.2 -2.4 .1 Q-1.4 3 -2.5 6", Brush.Lit(canvas.Mix(0xFF6A4668, 0.62f), canvas.Mix(0xFFD8784E, 0.62f)));
+                pen.Fill($"M-2.5 6 L2.5 6.3 Q4 3 2.9 0 Q.5 1.2 -2.4 .1 Q-1.4 3 -2.5 6",
+                    Brush.Lit(canvas.Mix(0xFF6A4668, 0.62f), canvas.Mix(0xFFD8784E, 0.62f)));
                 foreach (var x in Spread(4.6f, 5))
                     pen.Stroke($"M{x} 6.1 Q{x + 1.3f} 3.3 {x + 0.35f} .7", 0.05f, 0x301E1430);
                 pen.Line(-2.9f, 6, 2.9f, 6.35f, 0.15f, Walnut);

@@ -38,7 +38,8 @@ internal static class Buildings
             middle.Up(storey * Facade.Storey - 0.14f).Box(width + jut, 0.14f, width + jut, style.Timbered ? Walnut : wall.Paler(0.25f));
         }
 
-        middle.Move(width * 0.27f, height, -width * 0.15f).Box(0.55f, rise * 0.6f + 1.1f, 0.55f, wall.Darker(0.2f)).Box(0.75f, 0.15f, 0.75f, style.Roof);
+        middle.Move(width * 0.27f, height, -width * 0.15f).Box(0.55f, rise * 0.6f + 1.1f, 0.55f, wall.Darker(0.2f))
+            .Box(0.75f, 0.15f, 0.75f, style.Roof);
         if (at.Dice.Chance(0.5f))
             at.Move(0, Facade.Storey, -0.35f).Balcony(width * 0.6f);
         if (at.Position.Length() < 34)
@@ -83,14 +84,16 @@ internal static class Buildings
 
     public static void Dome(this Spot at, float radius, Finish finish)
     {
-        var top = at.Scale(radius).Lathe(finish, 0.93f, 0, 1, 0.2f, 0.99f, 0.4f, 0.9f, 0.62f, 0.72f, 0.84f, 0.48f, 1.02f, 0.22f, 1.16f, 0.04f, 1.32f);
+        var top = at.Scale(radius).Lathe(finish, 0.93f, 0, 1, 0.2f, 0.99f, 0.4f, 0.9f, 0.62f, 0.72f, 0.84f,
+            0.48f, 1.02f, 0.22f, 1.16f, 0.04f, 1.32f);
         at.Hoop(radius * 0.95f, radius * 0.045f, Brass);
         top.Up(-0.04f).Lathe(Brass, 0.04f, 0, 0.09f, 0.09f, 0.03f, 0.18f, 0.05f, 0.25f, 0.02f, 0.3f, 0, 0.6f);
     }
 
     public static Spot Column(this Spot at, float height, float radius, SKColor stone) =>
         at.Box(radius * 2.9f, radius, radius * 2.9f, stone.Darker(0.1f)).Scale(radius)
-            .Lathe(stone, 1.35f, 0, 1.35f, 0.3f, 1, 0.6f, 0.88f, height / radius - 3.2f, 1.1f, height / radius - 3.1f, 0.9f, height / radius - 2.9f,
+            .Lathe(stone, 1.35f, 0, 1.35f, 0.3f, 1, 0.6f, 0.88f, height / radius - 3.2f, 1.1f, height / radius - 3.1f,
+                0.9f, height / radius - 2.9f,
                 1.45f, height / radius - 1.6f)
             .Box(3, 0.6f, 3, stone.Paler(0.15f)).Scale(1 / radius);
 

@@ -23,7 +23,8 @@ internal static class Exhibits
 
     public static void PuzzleOrb(this Spot at, int item)
     {
-        var top = at.Lathe(0xFF2C4468, 0.3f, 0, 0.3f, 0.08f, 0.22f, 0.1f, 0.2f, 0.18f, 0.1f, 0.26f, 0.07f, 0.5f, 0.1f, 0.75f, 0.06f, 0.88f, 0, 0.88f);
+        var top = at.Lathe(0xFF2C4468, 0.3f, 0, 0.3f, 0.08f, 0.22f, 0.1f, 0.2f, 0.18f, 0.1f, 0.26f,
+            0.07f, 0.5f, 0.1f, 0.75f, 0.06f, 0.88f, 0, 0.88f);
         at.Up(0.19f).Hoop(0.19f, 0.018f, Brass);
         at.Up(0.75f).Hoop(0.1f, 0.018f, Brass);
         var centre = top.Lathe(Brass, 0.06f, 0, 0.05f, 0.05f, 0.15f, 0.12f, 0, 0.12f).Up(0.17f);
@@ -39,8 +40,6 @@ internal static class Exhibits
     {
         var path = Directory.GetFiles(Path.Combine(Output.RepositoryRoot, "content/codex/items"), $"{item:00}-*.json").Single();
         path = Output.PathOf($"pictures/items/{Path.GetFileNameWithoutExtension(path)}.svg");
-        if (!File.Exists(path))
-            return new(size, size, density, _ => Console.Error.WriteLine($"Item {item} has no drawing."));
         using var svg = new SKSvg();
         var picture = svg.Load(path)!;
         var box = SolidPart(picture);

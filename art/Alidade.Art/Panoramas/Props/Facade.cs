@@ -19,10 +19,12 @@ internal sealed record Facade(SKColor[] Walls, SKColor[] Shutters, SKColor Roof)
         if (Gabled)
             pen.Spike(0, height - 0.02f, width, width * 0.55f, wall.Paler(0.08f));
         for (var i = 0; i < width * storeys * 2.5f; i++)
-            pen.Block(dice.Around(width / 2), dice.Between(0, height - 0.2f), dice.Between(0.25f, 0.5f), 0.14f, wall.Darker(0.5f).Fade(0.16f), 0.03f);
+            pen.Block(dice.Around(width / 2), dice.Between(0, height - 0.2f), dice.Between(0.25f, 0.5f),
+                0.14f, wall.Darker(0.5f).Fade(0.16f), 0.03f);
         pen.Block(0, 0, width, 0.55f, wall.Darker(0.35f));
         for (var y = 0.55f; y < height - 0.4f && !Timbered; y += 0.4f)
-            Array.ForEach([-1, 1], side => pen.Block(side * width / 2, y, (int)(y / 0.4f) % 2 == 0 ? 0.8f : 0.5f, 0.37f, wall.Paler(0.3f)));
+            Array.ForEach([-1, 1], side =>
+                pen.Block(side * width / 2, y, (int)(y / 0.4f) % 2 == 0 ? 0.8f : 0.5f, 0.37f, wall.Paler(0.3f)));
 
         foreach (var (bay, x) in Spread(width - 0.4f, bays).Index())
         {
@@ -43,7 +45,8 @@ internal sealed record Facade(SKColor[] Walls, SKColor[] Shutters, SKColor Roof)
     }
 
     private static void Framing(Pen pen, float x, float y, float half) => pen.Stroke(
-        $"M{x - half} {y} v{Storey - 0.1f} M{x + half} {y} v{Storey - 0.1f} M{x - half} {y} l{half * 2} .7 h{-half * 2} l{half * 2} -.7", 0.12f, Walnut);
+        $"M{x - half} {y} v{Storey - 0.1f} M{x + half} {y} v{Storey - 0.1f} M{x - half} {y} l{half * 2} .7 h{-half * 2} l{half * 2} -.7",
+        0.12f, Walnut);
 
     private static void Window(Pen pen, Random dice, float x, float y, SKColor shutter) => pen.Within(x, y, 1, 0, () =>
     {
@@ -85,7 +88,8 @@ internal sealed record Facade(SKColor[] Walls, SKColor[] Shutters, SKColor Roof)
         {
             pen.Block(0, shelf, 1.3f, 0.05f, wares);
             foreach (var jar in Spread(1.2f, 5).Where(_ => dice.Chance(0.75f)))
-                pen.Within(jar, shelf + 0.04f, dice.Between(0.2f, 0.36f), 0, () => pen.Fill($"M-.15 0 Q-.55 .6 -.1 .8 L-.2 1 H.2 L.1 .8 Q.55 .6 .15 0 Z", wares));
+                pen.Within(jar, shelf + 0.04f, dice.Between(0.2f, 0.36f), 0, () =>
+                    pen.Fill($"M-.15 0 Q-.55 .6 -.1 .8 L-.2 1 H.2 L.1 .8 Q.55 .6 .15 0 Z", wares));
         }
 
         pen.Disc(0, 2, 0.09f, Brush.Lit(0xFFFFF6D8, 0xFFFFF6D8));

@@ -10,8 +10,10 @@ internal static class Folk
 
     public static void Stand(this Spot at, Person person, Pose pose, bool facingLeft = false)
     {
+        if (at.Position.Length() < at.Stage.Clearing)
+            return;
         at.Cutout(Figure(person, pose, at), facingLeft);
-        at.Up(at.Dice.Between(0.006f, 0.016f)).Inlay(Finish.Luminous(Footing));
+        at.Up(0.004f).Inlay(Finish.Luminous(Footing));
     }
 
     public static void Stand(this Spot at, Pose pose, bool facingLeft = false) => at.Stand(Person.Anyone(at.Dice), pose, facingLeft);
@@ -34,6 +36,8 @@ internal static class Folk
 
     public static void Repeat(this Spot at, Person person, Func<float, Pose> pose, float seconds, float speed = 0, bool facingLeft = false)
     {
+        if (at.Position.Length() < at.Stage.Clearing)
+            return;
         Finish[] frames = [.. Enumerable.Range(0, CycleFrames).Select(i => Figure(person, pose((float)i / CycleFrames), at))];
         at.Stage.Cutouts.Add(time => new(at.Point(time * speed, 0, 0),
             frames[(int)MathF.Round(-time / seconds * CycleFrames) % CycleFrames], facingLeft ? -at.Size : at.Size));

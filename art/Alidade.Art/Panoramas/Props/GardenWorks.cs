@@ -22,7 +22,8 @@ internal static class GardenWorks
     public static void WaterLily(this Spot at)
     {
         for (var pad = 0; pad < 3; pad++)
-            at.Turn(pad * 130).Move(0, 0.065f + pad * 0.003f, 0.17f).Drum(at.Dice.Between(0.1f, 0.16f), 0.004f, at.Dice.Vary(0xFF58A068, 0.2f));
+            at.Turn(pad * 130).Move(0, 0.065f + pad * 0.003f, 0.17f)
+                .Drum(at.Dice.Between(0.1f, 0.16f), 0.004f, at.Dice.Vary(0xFF58A068, 0.2f));
         at.Up(0.07f).Cutout(Finish.Luminous(new Painting(0.3f, 0.17f, 400, pen =>
         {
             foreach (var lean in new[] { -75, 75, -50, 50, -25, 25, 0 })
@@ -45,7 +46,8 @@ internal static class GardenWorks
     {
         var water = at.Lathe(Marble, 1.2f, 0, 1.15f, 0.35f, 1.28f, 0.45f, 1.1f, 0.45f, 1.1f, 0.3f).Up(-0.08f);
         water.Drum(1.1f, 0.01f, Finish.Water(0xFF2A8890, 0.03f));
-        var top = water.Lathe(Marble, 0.3f, 0, 0.12f, 0.2f, 0.17f, 0.5f, 0.1f, 0.75f, 0.5f, 0.88f, 0.66f, 1.05f, 0.1f, 1, 0.07f, 1.45f, 0.28f, 1.62f, 0, 1.62f);
+        var top = water.Lathe(Marble, 0.3f, 0, 0.12f, 0.2f, 0.17f, 0.5f, 0.1f, 0.75f, 0.5f, 0.88f,
+            0.66f, 1.05f, 0.1f, 1, 0.07f, 1.45f, 0.28f, 1.62f, 0, 1.62f);
         for (var i = 0; i < 8; i++)
             top.Turn(i * 45).Jet(0.95f, 0.8f, 1.6f);
         water.Move(0, 0.4f, -0.8f).Light(0xFF80E0E0, 0.9f, 3.5f);
@@ -93,7 +95,8 @@ internal static class GardenWorks
         }
 
         pen.Stroke($"M-4 18 V1 h-4 M4 18 V1 h4 M7 72 l6 -2", 1.6f, Saffron);
-        pen.Fill($"M0 14 C-20 16 -14 40 -5 48 Q-1 58 -3 70 C-3 79 9 78 8 70 Q3 64 6 50 C16 38 18 16 0 14", new Brush(0xFF3A90E8, 0xFF2440A0));
+        pen.Fill($"M0 14 C-20 16 -14 40 -5 48 Q-1 58 -3 70 C-3 79 9 78 8 70 Q3 64 6 50 C16 38 18 16 0 14",
+            new Brush(0xFF3A90E8, 0xFF2440A0));
         Array.ForEach([-20, 5, 30], lean => pen.Leaf(1, 76, 9, lean, 0xFF68C8F0, 0.25f));
         pen.Disc(4.4f, 72.5f, 1.2f, Linen);
     })) with

@@ -9,7 +9,8 @@ internal static class Instruments
     public static void EmptyAstrolabe(this Spot at, float radius)
     {
         var stone = new SKColor(0xFFB8B4C8);
-        var plinth = at.Drum(2.3f, 0.16f, stone).Drum(1.85f, 0.16f, stone).Lathe(stone, 0.9f, 0, 0.8f, 0.15f, 0.4f, 0.3f, 0.3f, 0.7f, 0.5f, 0.85f, 0, 0.85f);
+        var plinth = at.Drum(2.3f, 0.16f, stone).Drum(1.85f, 0.16f, stone)
+            .Lathe(stone, 0.9f, 0, 0.8f, 0.15f, 0.4f, 0.3f, 0.3f, 0.7f, 0.5f, 0.85f, 0, 0.85f);
         var centre = plinth.Lathe(Brass, 0.4f, 0, 0.14f, 0.15f, 0.22f, 0.3f, 0.1f, 0.45f).Up(radius - 0.03f);
         centre.Up(-radius).Card((Finish)new Painting(radius * 2, radius * 2, 240, pen => pen.Within(0, radius, radius, 0, () =>
         {
@@ -46,15 +47,15 @@ internal static class Instruments
     {
         var pier = at.Move(-radius / 2, 0, 0.2f);
         pier.Column(radius + 0.8f, 0.15f, 0xFFB8B4C8);
-        at.Up(0.6f).Card((Finish)new Painting(radius * 1.1f, radius * 1.1f, at.Density, pen => pen.Within(-radius / 2, radius * 1.05f, radius, 0, () =>
-        {
-            pen.Stroke($"M0 -.95 V0 H.95 M0 0 L.82 -.47 M0 0 L.47 -.82 M.5 0 A.5 .5 0 0 0 0 -.5", 0.035f, Oak);
-            pen.Stroke($"M.95 0 A.95 .95 0 0 0 0 -.95", 0.09f, new Brush(0xFFF8DC90, 0xFFB88430));
-            for (var degree = 0; degree <= 90; degree += 3)
-                pen.Within(0, 0, 1, degree, () => pen.Line(0, degree % 15 == 0 ? -0.92f : -0.96f, 0, -0.99f, 0.005f, Walnut));
-            pen.Stroke($"M0 0 L.74 -.7", 0.022f, Saffron);
-            pen.Disc(0, 0, 0.045f, Saffron);
-        })) with
-        { Glow = 0.5f });
+        at.Up(0.6f).Card((Finish)new Painting(radius * 1.1f, radius * 1.1f, at.Density, pen =>
+            pen.Within(-radius / 2, radius * 1.05f, radius, 0, () =>
+            {
+                pen.Stroke($"M0 -.95 V0 H.95 M0 0 L.82 -.47 M0 0 L.47 -.82 M.5 0 A.5 .5 0 0 0 0 -.5", 0.035f, Oak);
+                pen.Stroke($"M.95 0 A.95 .95 0 0 0 0 -.95", 0.09f, new Brush(0xFFF8DC90, 0xFFB88430));
+                for (var degree = 0; degree <= 90; degree += 3)
+                    pen.Within(0, 0, 1, degree, () => pen.Line(0, degree % 15 == 0 ? -0.92f : -0.96f, 0, -0.99f, 0.005f, Walnut));
+                pen.Stroke($"M0 0 L.74 -.7", 0.022f, Saffron);
+                pen.Disc(0, 0, 0.045f, Saffron);
+            })) with { Glow = 0.5f });
     }
 }

@@ -93,7 +93,8 @@ internal static class Lanterns
     {
         for (var leg = 0; leg < 3; leg++)
             at.Turn(leg * 120).Rod(new(0, 0, 0.3f), new(0, 0.7f, 0.1f), 0.018f, Iron);
-        at.Up(0.66f).Lathe(Copper, 0, 0, 0.18f, 0.03f, 0.28f, 0.12f, 0.32f, 0.22f, 0.28f, 0.2f, 0, 0.18f).Up(-0.04f).Scale(0.55f).Fire(1.8f, 5);
+        at.Up(0.66f).Lathe(Copper, 0, 0, 0.18f, 0.03f, 0.28f, 0.12f, 0.32f, 0.22f, 0.28f, 0.2f, 0, 0.18f)
+            .Up(-0.04f).Scale(0.55f).Fire(1.8f, 5);
     }
 
     private static Finish Drawn(float width, float height, Action<Pen> draw) => Finish.Luminous(new Painting(width, height, 420, draw));

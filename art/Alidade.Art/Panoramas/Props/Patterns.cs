@@ -73,4 +73,24 @@ internal static class Patterns
                 });
             }
         }));
+
+    /// <summary>A round pavement of overlapping petals.</summary>
+    public static Painting Rosette(float radius, int petals, params SKColor[] rings) => new(radius * 2, radius * 2, 260, pen =>
+        pen.Within(0, radius, radius, 0, () =>
+        {
+            pen.Disc(0, 0, 1, rings[^1]);
+            pen.Disc(0, 0, 0.96f, rings[0], 0.02f);
+            for (var ring = 0; ring < 7; ring++)
+            {
+                var colour = rings[ring % rings.Length];
+                for (var petal = 0; petal < petals; petal++)
+                {
+                    pen.Within(0, 0, 0.92f * MathF.Pow(0.76f, ring), (petal + ring / 2f) * 360 / petals, () =>
+                    {
+                        pen.Leaf(0, 0.45f, 0.55f, 0, colour.Darker(0.25f), 8f / petals);
+                        pen.Leaf(0, 0.48f, 0.48f, 0, colour, 7.6f / petals);
+                    });
+                }
+            }
+        }));
 }

@@ -41,7 +41,8 @@ internal sealed record Person(SKColor Coat, Headwear Head, SKColor Trim)
         Upper(() =>
         {
             if (Cloak is { } cloak)
-                pen.Fill($"M0 147 C-24 146 -24 110 {-38 - Math.Abs(pose.Stride) * 0.3f} {(pose.Seated ? 66 : 32)} q22 -9 44 2 Z", cloak.Darker(0.25f));
+                pen.Fill($"M0 147 C-24 146 -24 110 {-38 - Math.Abs(pose.Stride) * 0.3f} {(pose.Seated ? 66 : 32)} q22 -9 44 2 Z",
+                    cloak.Darker(0.25f));
             Arm(pen, new(7, 137), pose.Far, 0.3f);
         });
         if (pose.Seated)
@@ -72,8 +73,10 @@ internal sealed record Person(SKColor Coat, Headwear Head, SKColor Trim)
         }
 
         var (hem, flare) = Gown ? (8, 27 + Math.Abs(stride) * 0.2f) : (58, 22);
-        pen.Fill($"M-12 108 C-20 96 {3 - flare} {hem + 30} {-flare} {hem} Q0 {hem - 7} {flare - 2} {hem} C{flare - 5} {hem + 30} 18 96 12 108 Z",
-            Cloth(Coat));
+        pen.Fill($"""
+            M-12 108 C-20 96 {3 - flare} {hem + 30} {-flare} {hem} Q0 {hem - 7} {flare - 2} {hem}
+            C{flare - 5} {hem + 30} 18 96 12 108 Z
+            """, Cloth(Coat));
         pen.Stroke($"M{2 - flare} {hem + 5} Q0 {hem - 2} {flare - 4} {hem + 5}", 3, Trim);
         foreach (var fold in new[] { -0.6f, -0.1f, 0.45f })
             pen.Fill($"M{fold * 12} 102 Q{fold * 22} 70 {fold * flare - 2} {hem - 2} h5 Q{fold * 22 + 2} 70 {fold * 12} 102", 0x381E1430);
@@ -120,6 +123,7 @@ internal sealed record Person(SKColor Coat, Headwear Head, SKColor Trim)
     {
         var along = to - from;
         pen.Within(from.X, from.Y, 1, float.RadiansToDegrees(MathF.Atan2(along.Y, along.X)), () => pen.Fill(
-            $"M0 {thick} L{along.Length()} {thin} a{thin} {thin} 0 0 0 0 {-2 * thin} L0 {-thick} a{thick} {thick} 0 0 0 0 {2 * thick}", colour));
+            $"M0 {thick} L{along.Length()} {thin} a{thin} {thin} 0 0 0 0 {-2 * thin} L0 {-thick} a{thick} {thick} 0 0 0 0 {2 * thick}",
+            colour));
     }
 }

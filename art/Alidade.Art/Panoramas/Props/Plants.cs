@@ -7,19 +7,21 @@ internal static class Plants
 {
     private static readonly SKColor Deep = new(0xFF17494A), Bright = new(0xFF74B070);
 
-    public static void Cypress(this Spot at, float height) => at.Cutout(new Painting(height * 0.26f, height, Math.Min(at.Density, 120), pen =>
-    {
-        pen.Block(0, 0, height * 0.025f, height * 0.1f, Walnut);
-        pen.Within(0, 0, height, 0, () =>
+    public static void Cypress(this Spot at, float height) =>
+        at.Cutout(new Painting(height * 0.26f, height, Math.Min(at.Density, 120), pen =>
         {
-            pen.Fill($"M0 .04 C-.16 .08 -.09 .6 0 .99 C.09 .6 .16 .08 0 .04", Deep.Darker(0.2f));
-            for (var y = 0.9f; y > 0.05f; y -= 0.004f)
+            pen.Block(0, 0, height * 0.025f, height * 0.1f, Walnut);
+            pen.Within(0, 0, height, 0, () =>
             {
-                var side = at.Dice.Around(1);
-                pen.Leaf(side * 0.082f * float.SinPi(MathF.Pow(y, 0.62f)), y, 0.085f, -side * 9, Deep.Mix(Bright, (side + at.Dice.Around(0.3f)) * 0.3f + 0.15f));
-            }
-        });
-    }));
+                pen.Fill($"M0 .04 C-.16 .08 -.09 .6 0 .99 C.09 .6 .16 .08 0 .04", Deep.Darker(0.2f));
+                for (var y = 0.9f; y > 0.05f; y -= 0.004f)
+                {
+                    var side = at.Dice.Around(1);
+                    pen.Leaf(side * 0.082f * float.SinPi(MathF.Pow(y, 0.62f)), y, 0.085f, -side * 9,
+                        Deep.Mix(Bright, (side + at.Dice.Around(0.3f)) * 0.3f + 0.15f));
+                }
+            });
+        }));
 
     public static void FruitTree(this Spot at, float height, SKColor fruit) =>
         at.Cutout(new Painting(height, height, Math.Min(at.Density, 220), pen => pen.Within(0, 0, height, 0, () =>
@@ -43,7 +45,8 @@ internal static class Plants
         {
             var (top, height) = (x * 1.3f + at.Dice.Around(0.03f), at.Dice.Between(0.3f, 0.56f));
             pen.Stroke($"M{x} 0 Q{x} {height * 0.6f} {top} {height}", 0.012f, Bright.Darker(0.2f));
-            Array.ForEach([-18, 20], lean => pen.Leaf(x, 0, at.Dice.Between(0.2f, 0.34f), lean, Deep.Mix(Bright, at.Dice.NextSingle()), 0.2f));
+            Array.ForEach([-18, 20], lean =>
+                pen.Leaf(x, 0, at.Dice.Between(0.2f, 0.34f), lean, Deep.Mix(Bright, at.Dice.NextSingle()), 0.2f));
             Array.ForEach([-22, 22, 0], lean => pen.Leaf(top, height - 0.01f, 0.11f, lean, lean == 0 ? petal.Paler(0.2f) : petal, 0.55f));
         }
     }) with
@@ -59,9 +62,11 @@ internal static class Plants
         {
             var drop = at.Dice.Between(0.35f, 0.95f);
             for (var y = 0f; y < drop; y += 0.014f)
-                pen.Disc(x + at.Dice.Around(0.08f) * (1 - y / drop), 1 - y, 0.026f, new SKColor(0xFF8A62D0).Mix(0xFFF0D0FF, y / drop + at.Dice.Around(0.25f)));
+                pen.Disc(x + at.Dice.Around(0.08f) * (1 - y / drop), 1 - y, 0.026f,
+                    new SKColor(0xFF8A62D0).Mix(0xFFF0D0FF, y / drop + at.Dice.Around(0.25f)));
             for (var i = 0; i < 16; i++)
-                pen.Leaf(x + at.Dice.Around(0.1f), 1.05f + at.Dice.Around(0.12f), 0.18f, at.Dice.Around(180), Deep.Mix(Bright, at.Dice.NextSingle()));
+                pen.Leaf(x + at.Dice.Around(0.1f), 1.05f + at.Dice.Around(0.12f), 0.18f, at.Dice.Around(180),
+                    Deep.Mix(Bright, at.Dice.NextSingle()));
         }
     }) with
     { Flat = true, Glow = 0.2f });
@@ -85,7 +90,8 @@ internal static class Plants
             var (atX, atY) = (x + offset.X * radius, y + offset.Y * radius);
             if (i < 110)
             {
-                pen.Leaf(atX, atY, leaf, -angle * 180 + dice.Around(40), Deep.Mix(Bright, 0.4f + offset.Y * 0.35f + offset.X * 0.2f + dice.Around(0.12f)), 0.5f);
+                pen.Leaf(atX, atY, leaf, -angle * 180 + dice.Around(40),
+                    Deep.Mix(Bright, 0.4f + offset.Y * 0.35f + offset.X * 0.2f + dice.Around(0.12f)), 0.5f);
                 continue;
             }
 

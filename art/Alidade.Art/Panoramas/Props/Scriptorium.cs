@@ -5,7 +5,8 @@ namespace Alidade.Art.Panoramas;
 /// <summary>Books and the furniture of those who copy them.</summary>
 internal static class Scriptorium
 {
-    private static readonly SKColor[] Bindings = [Madder, Woad, Verdigris, Oak, Walnut, Saffron, Madder.Darker(0.35f), Linen.Darker(0.15f)];
+    private static readonly SKColor[] Bindings =
+        [Madder, Woad, Verdigris, Oak, Walnut, Saffron, Madder.Darker(0.35f), Linen.Darker(0.15f)];
 
     public static void Bookcase(this Spot at, float width, int shelves)
     {
@@ -71,7 +72,8 @@ internal static class Scriptorium
         for (var y = 0.12f; y < 0.9f; y += 0.075f)
         {
             for (var x = y > 0.62f ? -0.06f : -0.38f; x < 0.32f; x += 0.04f)
-                pen.Line(x * width, y * height, (x = Math.Min(0.38f, x + dice.Between(0.05f, 0.16f))) * width, y * height, height * 0.014f, 0xFF7A5C50);
+                pen.Line(x * width, y * height, (x = Math.Min(0.38f, x + dice.Between(0.05f, 0.16f))) * width,
+                    y * height, height * 0.014f, 0xFF7A5C50);
         }
 
         pen.Block(-width * 0.25f, height * 0.64f, width * 0.27f, height * 0.24f, dice.Pick(Madder, Woad, Verdigris));

@@ -40,8 +40,10 @@ internal static class Skies
             pen.Within(yaw, height, dice.Pick(size, -size), 0, () =>
             {
                 var (a, b) = (dice.Between(0.9f, 1.7f), dice.Between(0.8f, 1.4f));
-                pen.Fill($"M-13 0 q3 .6 5 .6 q1 {a} 3.2 {a * 0.6f} q1.6 {b * 1.8f} 4.4 {b * 0.4f} q2 .7 3.2 {-b * 0.6f} q2 .5 3.4 {-a * 0.5f} Q10 .6 14 0 Q0 -.7 -13 0",
-                    new Brush(top, underside));
+                pen.Fill($"""
+                    M-13 0 q3 .6 5 .6 q1 {a} 3.2 {a * 0.6f} q1.6 {b * 1.8f} 4.4 {b * 0.4f}
+                    q2 .7 3.2 {-b * 0.6f} q2 .5 3.4 {-a * 0.5f} Q10 .6 14 0 Q0 -.7 -13 0
+                    """, new Brush(top, underside));
                 pen.Oval(dice.Around(8), -1.1f, dice.Between(5, 9), 0.22f, underside.Fade(0.7f));
             });
         }
@@ -56,7 +58,8 @@ internal static class Skies
         if (full)
         {
             pen.Disc(0, 0, 1, 0xFFFFF4D8);
-            foreach (var (x, y, size) in new[] { (-0.3f, 0.35f, 0.3f), (0.25f, 0.4f, 0.18f), (0.4f, -0.05f, 0.22f), (-0.25f, -0.4f, 0.13f) })
+            (float, float, float)[] seas = [(-0.3f, 0.35f, 0.3f), (0.25f, 0.4f, 0.18f), (0.4f, -0.05f, 0.22f), (-0.25f, -0.4f, 0.13f)];
+            foreach (var (x, y, size) in seas)
                 pen.Disc(x, y, size, 0x28707898);
         }
         else

@@ -7,6 +7,14 @@ internal static class Smithy
 {
     public static readonly Painting Brick = Patterns.Courses(0xFFA8583F, 0.3f, 0.11f, 0.012f, 0.014f);
 
+    public static readonly Painting Drain = new(1.1f, 1.1f, 400, pen => pen.Within(0, 0.55f, 0.55f, 0, () =>
+    {
+        pen.Disc(0, 0, 1, Limestone.Darker(0.45f));
+        pen.Disc(0, 0, 0.74f, Terracotta.Darker(0.2f));
+        for (var slot = 0; slot < 14; slot++)
+            pen.Within(0, 0, 1, slot * 360f / 14, () => pen.Leaf(0, 0.16f, 0.5f, 0, Palette.Night, 0.22f));
+    }));
+
     private static readonly float[][] Vessels =
     [
         [0, 0, 0.12f, 0.01f, 0.2f, 0.08f, 0.22f, 0.17f, 0.18f, 0.27f, 0.21f, 0.31f, 0.16f, 0.28f, 0, 0.1f],
@@ -25,6 +33,36 @@ internal static class Smithy
             at.Move(0.11f, 0.1f, 0).Roll(-38).Lathe(metal, 0.04f, 0, 0.022f, 0.12f, 0.013f, 0.26f);
     }
 
+    /// <summary>Something left on the ground: firewood, charcoal, or finished work waiting to be fetched.</summary>
+    public static void Stock(this Spot at, int kind)
+    {
+        switch (kind % 4)
+        {
+            case 0:
+                at.Move(0.05f, 0.3f, 0.25f).Tilt(14).Tray(0.3f);
+                at.Move(-0.2f, 0, 0).Vessel(1);
+                at.Move(0.22f, 0, -0.1f).Scale(0.8f).Vessel(2);
+                break;
+            case 1:
+                at.Move(-0.15f, 0, 0.1f).Sack(0xFF3A3448);
+                at.Move(0.28f, 0, -0.15f).Scale(0.8f).Vessel(0);
+                break;
+            case 2:
+                for (var pot = 0; pot < 3; pot++)
+                    at.Up(pot * 0.24f).Roll(pot * 5).Scale(1.35f - pot * 0.3f).Vessel(0);
+                at.Move(0.42f, 0, -0.1f).Scale(0.7f).Vessel(1);
+                break;
+            default:
+                for (var row = 0; row < 3; row++)
+                {
+                    foreach (var x in Spread((4 - row) * 0.15f, 4 - row))
+                        at.Turn(35).Move(x, 0.075f + row * 0.13f, -0.25f).Tilt(90).Log(at.Dice.Between(0.5f, 0.6f));
+                }
+
+                break;
+        }
+    }
+
     /// <summary>An engraved tray standing on its edge, centred here.</summary>
     public static void Tray(this Spot at, float radius)
     {
@@ -35,8 +73,7 @@ internal static class Smithy
             pen.Disc(0, 0, 0.8f, new Brush(metal.Darker(0.4f), metal.Paler(0.25f)));
             pen.Star(0, 0, 0.62f, 12, metal.Paler(0.3f));
             Array.ForEach([0.2f, 0.68f, 0.92f], ring => pen.Disc(0, 0, ring, metal.Darker(0.4f), 0.025f));
-        })) with
-        { Glow = 0.25f });
+        })) with { Glow = 0.55f });
     }
 
     public static void HangingPots(this Spot at, Vector3 from, Vector3 to)
@@ -70,7 +107,8 @@ internal static class Smithy
     public static void Anvil(this Spot at)
     {
         var steel = (Finish)0xFF6A6884 with { Metal = true };
-        var face = at.Lathe(Walnut, 0.3f, 0, 0.25f, 0.12f, 0.24f, 0.55f, 0, 0.55f).Box(0.32f, 0.06f, 0.2f, steel).Box(0.16f, 0.12f, 0.12f, steel)
+        var face = at.Lathe(Walnut, 0.3f, 0, 0.25f, 0.12f, 0.24f, 0.55f, 0, 0.55f).Box(0.32f, 0.06f, 0.2f, steel)
+            .Box(0.16f, 0.12f, 0.12f, steel)
             .Box(0.42f, 0.11f, 0.17f, steel);
         face.Move(0.2f, -0.055f, 0).Roll(-86).Lathe(steel, 0.06f, 0, 0.04f, 0.13f, 0, 0.26f);
         face.Lathe(Finish.Luminous(0xFFFFA040), 0.14f, 0, 0.11f, 0.06f, 0, 0.1f);
@@ -83,7 +121,8 @@ internal static class Smithy
     {
         var top = at.Move(0, 0, 1).Box(3, 2.7f, 2, Brick).Box(3.3f, 0.18f, 2.3f, Limestone.Darker(0.3f));
         var hood = top.Lathe(Copper, 1.5f, 0, 1.4f, 0.3f, 0.9f, 0.9f, 0.6f, 1.6f);
-        Array.ForEach([(0.3f, 1.4f), (0.9f, 0.9f)], band => top.Up(band.Item1).Hoop(band.Item2, 0.04f, Brass));
+        top.Up(0.3f).Hoop(1.4f, 0.04f, Brass);
+        top.Up(0.9f).Hoop(0.9f, 0.04f, Brass);
         hood.Up(-0.1f).Box(1.1f, 0.15f, 1.1f, Walnut).Chimney(0.85f, 2.2f);
         at.Move(0, 0, -0.02f).Card(2.8f, 2.7f, pen =>
         {
@@ -99,4 +138,10 @@ internal static class Smithy
 
     public static void Chimney(this Spot at, float width, float height) =>
         at.Box(width, height, width, Brick).Box(width * 1.25f, 0.25f, width * 1.25f, Walnut).Smoke(width * 7, 0xF0A07888);
+
+    private static void Log(this Spot at, float length)
+    {
+        at.Drum(0.075f, length, at.Dice.Vary(Walnut, 0.2f));
+        at.Up(-0.004f).Drum(0.06f, length + 0.008f, 0xFFE0B078);
+    }
 }

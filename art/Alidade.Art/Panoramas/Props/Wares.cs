@@ -85,14 +85,16 @@ internal static class Wares
 
     public static void Jar(this Spot at, Finish glaze)
     {
-        at.Lathe(glaze, 0.1f, 0, 0.17f, 0.1f, 0.225f, 0.26f, 0.23f, 0.36f, 0.19f, 0.46f, 0.09f, 0.54f, 0.08f, 0.62f, 0.125f, 0.68f, 0.09f, 0.67f, 0, 0.5f);
+        at.Lathe(glaze, 0.1f, 0, 0.17f, 0.1f, 0.225f, 0.26f, 0.23f, 0.36f, 0.19f, 0.46f, 0.09f, 0.54f,
+            0.08f, 0.62f, 0.125f, 0.68f, 0.09f, 0.67f, 0, 0.5f);
         Array.ForEach([0.29f, 0.35f], y => at.Up(y).Hoop(0.223f, 0.011f, glaze.Metal ? Brass : Linen));
         Array.ForEach([-0.15f, 0.15f], x => at.Move(x, 0.53f, 0).Tilt(90).Hoop(0.07f, 0.015f, glaze));
     }
 
     public static Spot Pedestal(this Spot at, float height, SKColor stone) =>
         at.Turn(20).Box(0.56f, 0.1f, 0.56f, stone.Darker(0.1f))
-            .Lathe(stone, 0.25f, 0, 0.24f, 0.06f, 0.15f, 0.12f, 0.19f, height * 0.35f, 0.12f, height - 0.3f, 0.16f, height - 0.24f, 0.27f, height - 0.16f)
+            .Lathe(stone, 0.25f, 0, 0.24f, 0.06f, 0.15f, 0.12f, 0.19f, height * 0.35f, 0.12f, height - 0.3f,
+                0.16f, height - 0.24f, 0.27f, height - 0.16f)
             .Box(0.6f, 0.06f, 0.6f, stone.Paler(0.15f)).Turn(-20);
 
     /// <summary>A post with an arm reaching to the right.</summary>
@@ -108,7 +110,8 @@ internal static class Wares
     public static void Banner(this Spot at, float width, float drop, SKColor dye) => at.Up(-drop).Card(width, drop, pen =>
     {
         pen.Fill($"M{-width / 2} {drop} h{width} V{width * 0.4f} L0 0 L{-width / 2} {width * 0.4f} Z", new Brush(dye, dye.Darker(0.2f)));
-        pen.Stroke($"M{-width * 0.4f} {drop} V{width * 0.46f} L0 {width * 0.14f} L{width * 0.4f} {width * 0.46f} V{drop}", width * 0.035f, Saffron);
+        pen.Stroke($"M{-width * 0.4f} {drop} V{width * 0.46f} L0 {width * 0.14f} L{width * 0.4f} {width * 0.46f} V{drop}",
+            width * 0.035f, Saffron);
         pen.Star(0, drop * 0.55f, width * 0.28f, 8, Saffron);
         pen.Block(0, drop - 0.05f, width, 0.05f, Walnut);
     });

@@ -30,7 +30,8 @@ internal static class Wildlife
             {
                 var age = (start + 5 + time * 0.12f) % 1;
                 var finish = Finish.Luminous(colour.Fade(Math.Min(age * 9, 1 - age))) with { Painting = Puff };
-                return new(at.Point(age * age * height * 0.45f + MathF.Sin(age * 9) * height * 0.03f, (age * 0.85f - 0.07f) * height, age * 0.5f),
+                return new(at.Point(age * age * height * 0.45f + MathF.Sin(age * 9) * height * 0.03f,
+                    (age * 0.85f - 0.07f) * height, age * 0.5f),
                     finish, height * (0.15f + age * 0.38f));
             });
         }
@@ -58,7 +59,7 @@ internal static class Wildlife
         pen.Fill($"M-2 36 L-2 45 L3 40.5 H8 L13 45 L13 36 C14 26 -3 26 -2 36", fur);
         pen.Fill($"M3 28 H9 Q11 20 7 14 Q3 20 3 28", Linen);
         pen.Stroke($"M-10 17 l5 -2 M-7 22 l5 -2 M-12 11 l5 -1 M4 1 V11", 1.1f, fur.Darker(0.45f));
-        Array.ForEach([2.8f, 8.8f], x => pen.Oval(x, 35, 1.3f, 0.9f, Brush.Lit(0xFFE8F090, 0xFFE8F090)));
+        pen.Stroke($"M1.4 35.4 q1.4 -1.4 2.8 0 M7.4 35.4 q1.4 -1.4 2.8 0 M5.2 32.8 h1.2 l-.6 -.8 Z", 0.6f, Walnut);
     })));
 
     public static void Perched(this Spot at, SKColor wing, bool facingLeft = false) =>

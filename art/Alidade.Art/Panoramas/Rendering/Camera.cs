@@ -20,7 +20,8 @@ internal sealed record Camera(Vector3 Eye, float Yaw = 0, float Pitch = 0, float
             -float.RadiansToDegrees(MathF.Asin(Math.Clamp(direction.Y / direction.Length(), -1, 1))));
 
     /// <summary>A camera that has stepped back from the player's place, to look across the clear ground there.</summary>
-    public static Camera Across(float yaw, float back = 1.9f) => new(Player.Eye - Direction(yaw, 0) * back, yaw, Field: 68) { Rise = 0.04f };
+    public static Camera Across(float yaw, float back = 1.9f) =>
+        new(Player.Eye - Direction(yaw, 0) * back, yaw, Field: 68) { Rise = 0.04f };
 
     public Camera Toward(Camera other, float amount) => new(
         Vector3.Lerp(Eye, other.Eye, amount), float.Lerp(Yaw, other.Yaw, amount), float.Lerp(Pitch, other.Pitch, amount),

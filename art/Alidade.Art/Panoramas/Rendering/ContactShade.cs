@@ -17,7 +17,8 @@ internal sealed class ContactShade
         foreach (var face in faces.Where(face => face is { Low.Y: < 0.9f, High.Y: > 0.12f, Finish.CastsShadow: true }))
         {
             using var outline = new SKPathBuilder();
-            outline.AddPoly([.. face.Corners.Select(corner => new SKPoint((corner.X + Span / 2) * Density, (corner.Z + Span / 2) * Density))]);
+            outline.AddPoly([.. face.Corners.Select(corner =>
+                new SKPoint((corner.X + Span / 2) * Density, (corner.Z + Span / 2) * Density))]);
             using var path = outline.Detach();
             canvas.DrawPath(path, paint);
         }

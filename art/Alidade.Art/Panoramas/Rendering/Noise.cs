@@ -9,7 +9,8 @@ internal static class Noise
         return amount * amount * (3 - 2 * amount);
     }
 
-    public static float Flicker(Vector3 flame, float time) => 1 + 0.13f * At(time * 7, MathF.Round(flame.X) * 3.1f + MathF.Round(flame.Z) * 7.7f);
+    public static float Flicker(Vector3 flame, float time) =>
+        1 + 0.13f * At(time * 7, MathF.Round(flame.X) * 3.1f + MathF.Round(flame.Z) * 7.7f);
 
     /// <summary>A ray's reflection in level water, broken into bands that stay a visible size out to the horizon.</summary>
     public static Vector3 Rippled(Vector3 point, Vector3 direction, float ripple, float time)
@@ -22,7 +23,8 @@ internal static class Noise
             + 0.5f * At(point.X * scale * 2.3f - time * 0.5f, point.Z * scale * 2.3f + 520 / MathF.Sqrt(distance));
         var band = Step(0.25f, 0.4f, wave) - Step(0.25f, 0.4f, -wave) * 0.8f + wave * 0.25f;
         var rise = Math.Abs(direction.Y * (1 + band * ripple * 3) - band * ripple * 0.15f) + 0.002f;
-        return Vector3.Normalize(new(direction.X + direction.Z * wave * ripple * 0.07f, rise, direction.Z - direction.X * wave * ripple * 0.07f));
+        return Vector3.Normalize(new(direction.X + direction.Z * wave * ripple * 0.07f, rise,
+            direction.Z - direction.X * wave * ripple * 0.07f));
     }
 
     /// <summary>Between -1 and 1, changing over about one unit.</summary>

@@ -13,7 +13,8 @@ internal static class Pigments
     public static readonly Finish Copper = (Finish)0xFFE87C44 with { Metal = true, Glow = 0.25f };
     public static readonly Brush Lamplight = Brush.Lit(0xFFFFAE55, 0xFFFFE3A0);
 
-    public static Vector3 Light(this SKColor colour, float power = 1) => new Vector3(colour.Red, colour.Green, colour.Blue) * (power / 255);
+    public static Vector3 Light(this SKColor colour, float power = 1) =>
+        new Vector3(colour.Red, colour.Green, colour.Blue) * (power / 255);
 
     /// <summary>Shadows lean to violet and highlights to lamplight, never to black and white.</summary>
     public static SKColor Darker(this SKColor colour, float amount) => colour.Mix(0xFF1E1430, amount);
@@ -32,5 +33,6 @@ internal static class Pigments
         dice.Chance(0.5f) ? colour.Darker(dice.Between(0, by)) : colour.Paler(dice.Between(0, by));
 
     /// <summary>The middles of equal shares of a span that is centred on zero.</summary>
-    public static IEnumerable<float> Spread(float span, int count) => Enumerable.Range(0, count).Select(i => span * ((i + 0.5f) / count - 0.5f));
+    public static IEnumerable<float> Spread(float span, int count) =>
+        Enumerable.Range(0, count).Select(i => span * ((i + 0.5f) / count - 0.5f));
 }

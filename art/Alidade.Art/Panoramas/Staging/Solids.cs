@@ -13,7 +13,8 @@ internal static class Solids
         var sides = Math.Clamp((int)(MathF.Sqrt(points.Max(point => point.X) * at.Density) * 3.6f), 5, 56);
         Vector2 Outward(int i) => Vector2.Normalize(new(points[i + 1].Y - points[i].Y, points[i].X - points[i + 1].X));
         Vector2 Blend(int i, int other) =>
-            other >= 0 && other < points.Length - 1 && Vector2.Dot(Outward(i), Outward(other)) > 0.6f ? Outward(i) + Outward(other) : Outward(i);
+            other >= 0 && other < points.Length - 1 && Vector2.Dot(Outward(i), Outward(other)) > 0.6f
+                ? Outward(i) + Outward(other) : Outward(i);
 
         for (var i = 0; i < points.Length - 1; i++)
         {
@@ -64,7 +65,8 @@ internal static class Solids
 
     /// <summary>Cuts the corner off every gentle bend.</summary>
     private static Vector2[] Eased(Vector2[] points) => [.. points.SelectMany<Vector2, Vector2>((point, i) =>
-        i > 0 && i < points.Length - 1 && Vector2.Dot(Vector2.Normalize(point - points[i - 1]), Vector2.Normalize(points[i + 1] - point)) > 0.6f
+        i > 0 && i < points.Length - 1
+            && Vector2.Dot(Vector2.Normalize(point - points[i - 1]), Vector2.Normalize(points[i + 1] - point)) > 0.6f
             ? [Vector2.Lerp(point, points[i - 1], 0.25f), Vector2.Lerp(point, points[i + 1], 0.25f)]
             : [point])];
 

@@ -26,12 +26,14 @@ internal readonly record struct Spot(Stage Stage, Matrix4x4 Frame)
     public Vector3 Point(float x, float y, float z) => Vector3.Transform(new Vector3(x, y, z), Frame);
 
     public void Panel(Vector3 corner, Vector3 across, Vector3 up, Finish finish, bool triangle = false) => Stage.Faces.Add(
-        new(Vector3.Transform(corner, Frame), Vector3.TransformNormal(across, Frame), Vector3.TransformNormal(up, Frame), finish, triangle));
+        new(Vector3.Transform(corner, Frame), Vector3.TransformNormal(across, Frame), Vector3.TransformNormal(up, Frame),
+            finish, triangle));
 
     public void Floor(float width, float depth, Finish finish) =>
         Panel(new(-width / 2, 0, -depth / 2), new(width, 0, 0), new(0, 0, depth), finish);
 
-    public void Wall(float width, float height, Finish finish) => Panel(new(-width / 2, 0, 0), new(width, 0, 0), new(0, height, 0), finish);
+    public void Wall(float width, float height, Finish finish) =>
+        Panel(new(-width / 2, 0, 0), new(width, 0, 0), new(0, height, 0), finish);
 
     public void Card(Finish finish) => Wall(finish.Painting!.Size.X, finish.Painting.Size.Y, finish);
 

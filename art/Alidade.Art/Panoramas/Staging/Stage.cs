@@ -9,6 +9,10 @@ internal sealed class Stage(Weather weather, int seed)
     private object? gate;
 
     public Weather Weather => weather;
+
+    /// <summary>Nobody stands nearer than this to the player's place, so that a mini-game can put its own people there.</summary>
+    public float Clearing { get; init; }
+
     public Random Dice { get; } = new(seed);
     public List<Face> Faces { get; } = [];
     public List<Lamp> Lamps { get; } = [];

@@ -13,7 +13,8 @@ internal sealed record Weather(Painting Sky, Vector3 Shade, Vector3 Glow, Vector
     public Vector3 KeyDirection { get; init; } = Vector3.UnitZ;
 
     public Vector3 Ambient(Vector3 normal) =>
-        Vector3.Lerp(Shade, Glow, Math.Clamp(0.35f + 0.5f * Vector3.Dot(normal, KeyDirection) + 0.22f * normal.X, 0, 1)) * (1 + 0.14f * normal.Y);
+        Vector3.Lerp(Shade, Glow, Math.Clamp(0.35f + 0.5f * Vector3.Dot(normal, KeyDirection) + 0.22f * normal.X, 0, 1))
+            * (1 + 0.14f * normal.Y);
 
     public float HazeAt(float distance) => 1 - MathF.Exp(-Math.Max(0, distance - 5) / Visibility);
 
