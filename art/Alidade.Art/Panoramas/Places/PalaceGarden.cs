@@ -9,7 +9,7 @@ internal sealed class PalaceGarden : IPlace
 
     public string Id => "palace-garden";
     public int Seed => 4;
-    public Camera Banner => new(new(0, 1.3f, 4.3f), 0, 0, 53) { Rise = 0.3f };
+    public Camera Banner => new(new(0, 1.6f, -0.3f), 0, 0, 52) { Rise = 0.24f };
     public Camera Eavesdropping => Camera.Across(76);
     public Camera Pickpocketing => Camera.Across(-92);
     public Camera Approach => new(new(0.2f, 1.5f, -9.5f), 14, 3, 66);
