@@ -78,7 +78,8 @@ internal sealed class LanternQuay : IPlace
         stage.Centre.Inlay(Patterns.Rose(1.75f, 0xFF988890, 0xFF5E6080, 0xFFC8B49C));
 
         var style = new Facade([0xFFC8705A, 0xFFD9A868, 0xFF6E9CA4, 0xFFD8C0A8, 0xFFA86468],
-            [Verdigris, Woad, Walnut], 0xFF70444C) { Gabled = true };
+            [Verdigris, Woad, Walnut], 0xFF70444C)
+        { Gabled = true };
         stage.At(10, 0, -3.5f).Turn(90).Street(14, style, 2, 3);
         stage.At(16.5f, 0, 24).Turn(90).Street(36, style, 2, 4);
         stage.At(0, 0, -11).Turn(180).Street(9, style, 2, 3);

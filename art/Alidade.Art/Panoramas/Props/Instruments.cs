@@ -56,6 +56,7 @@ internal static class Instruments
                     pen.Within(0, 0, 1, degree, () => pen.Line(0, degree % 15 == 0 ? -0.92f : -0.96f, 0, -0.99f, 0.005f, Walnut));
                 pen.Stroke($"M0 0 L.74 -.7", 0.022f, Saffron);
                 pen.Disc(0, 0, 0.045f, Saffron);
-            })) with { Glow = 0.5f });
+            })) with
+        { Glow = 0.5f });
     }
 }

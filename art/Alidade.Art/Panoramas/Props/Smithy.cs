@@ -73,7 +73,8 @@ internal static class Smithy
             pen.Disc(0, 0, 0.8f, new Brush(metal.Darker(0.4f), metal.Paler(0.25f)));
             pen.Star(0, 0, 0.62f, 12, metal.Paler(0.3f));
             Array.ForEach([0.2f, 0.68f, 0.92f], ring => pen.Disc(0, 0, ring, metal.Darker(0.4f), 0.025f));
-        })) with { Glow = 0.55f });
+        })) with
+        { Glow = 0.55f });
     }
 
     public static void HangingPots(this Spot at, Vector3 from, Vector3 to)
