@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Alidade.Engine;
 using Alidade.Game.Scenes;
 using static SDL.SDL3;
@@ -54,6 +55,8 @@ public static class DesktopGame
     private static void RunFrames(GameWindow window, Action? beforeFrame)
     {
         var events = new EventPump(window);
+        using var terminated = EventPump.QuitOn(PosixSignal.SIGTERM);
+        using var interrupted = EventPump.QuitOn(PosixSignal.SIGINT);
         var frame = Stopwatch.StartNew();
         while (events.Pump())
         {

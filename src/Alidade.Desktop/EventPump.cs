@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Alidade.Engine;
 using SDL;
 using static SDL.SDL_EventType;
@@ -9,6 +10,13 @@ namespace Alidade.Desktop;
 internal sealed class EventPump(GameWindow window)
 {
     private const long MouseFinger = long.MaxValue;
+
+    /// <summary>Lets a request to end the process close the game as its window's button would.</summary>
+    public static unsafe PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        context.Cancel = SDL_PushEvent(&quit);
+    });
 
     /// <returns>False once the player has asked to quit.</returns>
     public unsafe bool Pump()

@@ -47,12 +47,13 @@ public sealed unsafe class GameWindow : IDisposable
     public static GameWindow Open()
     {
         // Left to itself SDL would fall back on a driver that shows nothing, and the game would run unseen.
-        var wasChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null;
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (!wasChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartException("Alidade needs a display to open its window on, and found none.");
 
         SDL_Rect usable;
