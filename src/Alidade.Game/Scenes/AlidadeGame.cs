@@ -16,6 +16,8 @@ public static class AlidadeGame
         [SceneNames.BureauCutscene] = CutsceneScene.Build,
         [SceneNames.LocationCutscene] = CutsceneScene.Build,
         [SceneNames.RooftopCutscene] = CutsceneScene.Build,
+
+        [SceneNames.Location] = LocationScene.Build,
     };
 
     /// <summary>Reads every data asset, so that a broken one is reported now and not in the middle of the story.</summary>

@@ -1,3 +1,4 @@
+using Alidade.Game.Locations;
 using Tarvic.FindObject;
 using Tarvic.VFX;
 
@@ -11,6 +12,7 @@ public sealed class SetItemPOIStates : Component
     public UnlockedItemSystem? unlockedItemSystem;
     public OstrelVision? ostrelVision;
     public MissionManager? missionManager;
+    public ObjectFindingCodexHotbar? codexHotbar;
     public BaseFindObject? currentClickedPOI;
 
     public void SetPOIStates()

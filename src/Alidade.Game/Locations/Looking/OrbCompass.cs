@@ -1,0 +1,37 @@
+using Tarvic.Camera;
+
+namespace Alidade.Game.Locations;
+
+/// <summary>Swings a needle round the reticle towards the nearest orb, warming as the view turns that way.</summary>
+public sealed class OrbCompass : Component
+{
+    /// <summary>In degrees from the view's axis: the needle has faded by the first and is at its coldest from the second.</summary>
+    private const float Close = 7, Far = 80;
+
+    private const float Briskness = 12;
+
+    public required DotProduct Tracker;
+
+    /// <summary>Points up while this object is unturned.</summary>
+    public required Graphic Needle;
+
+    public required Colour Cold, Warm;
+
+    protected override void OnLateFrame()
+    {
+        var step = Math.Min(1, Clock.Delta * Briskness);
+        if (!Tracker.Enabled || Tracker.Nearest is not { } orb)
+        {
+            Needle.Alpha = float.Lerp(Needle.Alpha, 0, step);
+            return;
+        }
+
+        // By pitch and yaw, as a drag turns the view; the straight way to an orb behind the player would lead over a pole.
+        var way = Angles.Of(Angles.Facing(orb.direction)) - Tracker.Transform.LocalAngles;
+        var bearing = float.RadiansToDegrees(MathF.Atan2(-Angles.Signed(way.Y), -Angles.Signed(way.X)));
+        Transform.LocalRotation = Quaternion.Slerp(Transform.LocalRotation, Angles.Rotation(0, 0, bearing), step);
+
+        var alpha = float.Lerp(Needle.Alpha, orb.currentAngleToTarget > Close ? 1 : 0, step);
+        Needle.Colour = Colour.Lerp(Warm, Cold, Math.Min(1, orb.currentAngleToTarget / Far)).WithAlpha(alpha);
+    }
+}

@@ -1,0 +1,69 @@
+using Alidade.Game.Codex;
+using Alidade.Game.Screens;
+using Tarvic.Experiences;
+
+namespace Alidade.Game.Scenes;
+
+/// <summary>The scene in which all six locations are searched. Only the visited one's pictures and sounds are ever read.</summary>
+internal static class LocationScene
+{
+    public static void Build(SceneObject scene)
+    {
+        var parts = new LocationParts(scene);
+        var itemView = ItemView.Build(scene, parts.Cover);
+        var gate = VisionOverlay.Build(parts);
+        var tutorial = LocationTutorial.Build(parts);
+        var hotbar = Hotbar.Build(parts, tutorial.modalFade);
+        var intro = MiniGameIntro.Build(parts);
+
+        var hub = scene.Add(new LocationManager { setItemPOIStates = parts.PoiStates });
+        var loader = scene.Add(new LoadLocationManager
+        {
+            locationManager = hub,
+            panoramic = parts.Panorama,
+            locationParent = parts.Points,
+            dotProduct = parts.Tracker,
+            localAudioManager = parts.Audio,
+            objectFinding = parts.ObjectFinding,
+            locations = LocationData.LoadAll(),
+            canvasGroupFade = LoadingCover(scene),
+        });
+
+        // The hotbar reads the points' list, and would take an empty one for a finished location.
+        hub.onLocationLoad.Bind(parts.PoiStates.SetPOIStates, hotbar.Init);
+
+        var games = new MiniGameFrame(parts, gate.Vision, hotbar, hub).BuildAll();
+        (intro.eavesDropping, loader.eavesDroppingBackground) = Handles(PointKind.Eavesdropping);
+        (intro.pickpocketing, loader.pickpocketingBackground) = Handles(PointKind.Pickpocketing);
+        (intro.puzzleOrb, _) = Handles(PointKind.PuzzleOrb);
+        new PointMarkers(parts, gate.Vision, games).BuildAll();
+
+        hub.onLocationLoad.Bind(() =>
+        {
+            if (hotbar.hotbarItems.Count > 0 && !StoryDefinition.LoadItems().Exists(Intel.IsCollected)) tutorial.OpenModal();
+        });
+
+        var settingsPage = Stage.Find<SettingsUIManager>()!.Find<ModalFade>(includeInactive: true)!;
+        gate.Covers.AddRange(
+        [
+            .. new ISceneNode[] { itemView, hotbar.fader, tutorial, intro, settingsPage, parts.Cover }.Select(TakesTouches),
+            () => loader.currentExperience != parts.ObjectFinding,
+        ]);
+        scene.Add(new AutomaticCodexItem());
+
+        (BaseExperience?, Image?) Handles(PointKind kind) => games.TryGetValue(kind, out var game) ? (game.Experience, game.Background) : default;
+    }
+
+    private static Func<bool> TakesTouches(ISceneNode modal)
+    {
+        var group = modal.Require<Group>();
+        return () => group.Object.IsActive && group.BlocksTouches;
+    }
+
+    private static CanvasGroupFade LoadingCover(SceneObject scene)
+    {
+        var cover = Pictures.Block(Staging.Canvas(scene, Staging.CoverOrder, "Loading cover"), Theme.Night);
+        cover.Add(new Group());
+        return cover.Add(new CanvasGroupFade { fadeInOutTimer = new(0.45f) });
+    }
+}
