@@ -63,6 +63,8 @@ public sealed class SceneCamera : Component
     internal Vector3 Towards(Vector2 screenPoint) =>
         Vector3.Transform(new Vector3((screenPoint - Screen.Centre) * MathF.Tan(Opening / 2) / Screen.Centre.Y, 1), Transform.Rotation);
 
+    protected override void OnCreate() => MeshLayer.Object = Object;
+
     protected override void OnEnable() => Running.Insert(Running.FindLastIndex(other => other.Order <= Order) + 1, this);
 
     protected override void OnDisable() => Running.Remove(this);

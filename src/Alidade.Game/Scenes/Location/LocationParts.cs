@@ -19,7 +19,7 @@ internal sealed class LocationParts
     private static readonly (string Id, PostEffects Effects)[] Effects =
     [
         (TarvicPostProcessUtility.Distortion, new(Distortion: 0.8f)),
-        (TarvicPostProcessUtility.Bloom, new(Bloom: 0.9f)),
+        (TarvicPostProcessUtility.Bloom, new(Bloom: 0.42f)),
         (TarvicPostProcessUtility.Saturation, new(Desaturation: 0.9f)),
         (TarvicPostProcessUtility.PuzzleOrbBloom, new(Bloom: 0.3f)),
         (TarvicPostProcessUtility.DepthBlur, new(Blur: 1)),
@@ -48,7 +48,7 @@ internal sealed class LocationParts
         Points = Staging.Canvas(scene, name: "Locations");
         Hud = Staging.Canvas(scene, HudOrder, "Hud");
         Modals = Staging.Canvas(scene, ModalOrder, "Modals");
-        TutorialButton = Buttons.Round(Hud, "question")
+        TutorialButton = Buttons.Round(Hud, "info")
             .At(Anchor.BottomLeft, Theme.Margin, Hotbar.Top + 70, Buttons.RoundSize, Buttons.RoundSize).Mirrored();
 
         var corners = Staging.Canvas(scene, CornerOrder, "Corners");

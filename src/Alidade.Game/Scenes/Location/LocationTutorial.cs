@@ -2,7 +2,7 @@ using Alidade.Game.Locations;
 
 namespace Alidade.Game.Scenes;
 
-/// <summary>The card behind the question mark.</summary>
+/// <summary>The card behind the information button.</summary>
 internal static class LocationTutorial
 {
     public static TutorialModalUI Build(LocationParts parts)
