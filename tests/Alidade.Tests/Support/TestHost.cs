@@ -7,6 +7,8 @@ public class TestHost : IDisposable
 {
     public const float FrameTime = 1f / 60;
 
+    private static TestHost? running;
+
     private readonly TemporaryFolder data = new();
     private readonly List<string> unexpectedErrors = [];
     private GameWindow? window;
@@ -14,6 +16,9 @@ public class TestHost : IDisposable
 
     protected TestHost()
     {
+        // A test that failed before it could dispose of its host must not take the later ones with it.
+        running?.ShutDown();
+        running = this;
         if (Assets.Folder != ContentFolder) AlidadeGame.OpenContent(ContentFolder);
         Chance.Seed(1);
         Log.Written += Record;
@@ -54,18 +59,7 @@ public class TestHost : IDisposable
     public void Dispose()
     {
         GC.SuppressFinalize(this);
-        try
-        {
-            Runtime.Stop();
-        }
-        finally
-        {
-            Log.Written -= Record;
-            Mixer.IsOpen = false;
-            window?.Dispose();
-            data.Dispose();
-        }
-
+        ShutDown();
         Assert.True(unexpectedErrors.Count == 0, "Errors were logged:\n" + string.Join('\n', unexpectedErrors.Distinct()));
     }
 
@@ -78,6 +72,22 @@ public class TestHost : IDisposable
 
     private static bool IsDiagnostic(string message) =>
         message.StartsWith("[ML] ", StringComparison.Ordinal) || message.StartsWith("Application ", StringComparison.Ordinal);
+
+    private void ShutDown()
+    {
+        running = null;
+        try
+        {
+            Runtime.Stop();
+        }
+        finally
+        {
+            Log.Written -= Record;
+            Mixer.IsOpen = false;
+            window?.Dispose();
+            data.Dispose();
+        }
+    }
 
     private void Record(LogLevel level, string message)
     {
