@@ -1,6 +1,6 @@
 namespace Alidade.Game.Presentation;
 
-/// <summary>Lets one finger drag its picture and two fingers zoom it, within its parent's rectangle.</summary>
+/// <summary>Lets one finger drag its picture and two fingers zoom it, within its parent's rectangle, whose pivot must be its centre.</summary>
 public sealed class MapZoomPan : Component
 {
     public float minScale = 0.5f;

@@ -15,12 +15,14 @@ internal static class CityMap
     /// <summary>From a pin's tip, on a roof, down to the name at the building's foot.</summary>
     private const float NameDrop = 146;
 
+    private const float NarrowestName = 266, WidestName = 330;
+
     private static readonly Panel NamePlate =
         new() { Fill = Theme.Night.WithAlpha(0.88f), Corners = 14, Border = Theme.Brass.WithAlpha(0.7f), BorderWidth = 2 };
 
     public static MapZoomPan Build(SceneObject canvas, SceneObject modals)
     {
-        var viewport = canvas.Child("Viewport").Bottom(0, Height);
+        var viewport = canvas.Child("Viewport").Fill(new Insets(0, MapHeaderBar.Height, 0, 0));
         var map = Pictures.Show(viewport, Pictures.Load("map/calvenna.webp"), Fit.Stretch, "Calvenna").Sized(Width, Height);
 
         // Held until the story's paper gives way.
@@ -78,12 +80,16 @@ internal static class CityMap
         pin.Add(new SteadySize { Zoomed = map.Transform });
         Emblem(pin, Pin(kind, "lit"), id, 48).Box.Position = new Vector2(0, PinHeight / 10);
 
-        var foot = marker.Child("Name").At(Anchor.Centre, 0, -NameDrop, 228, 120);
+        // A name near the screen's edge narrows, and then moves inward, to stay in view.
+        var room = Screen.Width - (2 * MathF.Abs(position.X));
+        var width = Math.Clamp(room, NarrowestName, WidestName);
+        var inward = -MathF.Sign(position.X) * Math.Max(0, width - room) / 2;
+        var foot = marker.Child("Name").At(Anchor.Centre, inward, -NameDrop, width, 120);
         foot.Box.Pivot = Anchor.Top;
         foot.Add(new Stack()).Add(new SteadySize { Zoomed = map.Transform });
         var plate = Pictures.Show(foot, NamePlate, name: "Plate");
         plate.BlocksTouches = true;
-        Labels.Heading(plate.Column(padding: new Insets(14, 5)), Theme.Parchment, 32).Centred().Saying(name);
+        Labels.Heading(plate.Column(padding: new Insets(12, 5)), Theme.Parchment, 32).Centred().Saying(name);
         return (marker.Tappable(), pin);
     }
 }

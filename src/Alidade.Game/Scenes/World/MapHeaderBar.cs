@@ -21,7 +21,8 @@ public sealed record MapHeaderBar(SceneObject Object, MapHeaderBar.Tab Tracker, 
         Pictures.Block(face, Theme.Brass).Bottom(0, 3);
 
         var row = face.Child("Tabs").Fill(new Insets(170, 0)).Row(mirrors: true);
-        var bar = new MapHeaderBar(face.Object.Parent!, Tab.Of(row, "tracker", "rete"), Tab.Of(row, "map", "globe"), Tab.Of(row, "codex", "book"));
+        var bar = new MapHeaderBar(
+            face.Object.Parent!, Tab.Of(row, "tracker", "rete"), Tab.Of(row, "map", "map"), Tab.Of(row, "codex", "book"));
         bar.Add(new MapHeaderUI
         {
             trackerDefinition = Texts.Label("tracker"),

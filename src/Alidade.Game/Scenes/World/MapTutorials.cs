@@ -21,7 +21,7 @@ internal static class MapTutorials
             page.Object.SetActive(index == 0);
             AddPageMarks(page, index);
             var isLast = index == pages.Count - 1;
-            var buttons = index == 0 ? Buttons.Row(page.Footer, Buttons.Primary) : Buttons.Row(page.Footer, Buttons.Outline, Buttons.Primary);
+            var buttons = Buttons.Row(page.Footer, index == 0 ? [Buttons.Primary] : [Buttons.Outline, Buttons.Primary]);
             if (index > 0) Offer(buttons[0], "back", () => Turn(index, index - 1));
             Offer(buttons[^1], isLast ? "close" : "next", isLast ? Close : () => Turn(index, index + 1));
         }
@@ -63,7 +63,6 @@ internal static class MapTutorials
     private static Card Page(SceneObject modal, int index, Action close)
     {
         var card = Cards.Plain(modal, banner: true, $"Page {index + 1}");
-        card.Banner.Sized(0, 360);
         card.Body.Spacing = 14;
         var (title, heading) = (card.AddTitle(), card.AddHeading());
         List<BadgedRow> rows = [Row(0), Row(1)];

@@ -2,7 +2,7 @@ using Alidade.Game.Screens;
 
 namespace Alidade.Game.Scenes;
 
-/// <summary>Veyra's letter, laid over the map. A tap anywhere puts it away.</summary>
+/// <summary>Veyra's letter, which hides the map at first. A tap anywhere puts it away.</summary>
 internal static class StoryPaper
 {
     private const float SealSize = 190;
@@ -13,7 +13,7 @@ internal static class StoryPaper
     public static void Build(SceneObject modals, (ModalFade Fade, ModalAnimator Slide) tutorial)
     {
         var holder = modals.Child("Story paper");
-        var paper = Pictures.Block(holder, Theme.Night.WithAlpha(0.88f));
+        var paper = Pictures.Backdrop(holder, Pictures.Load("screens/menu.webp"));
         var sheet = Pictures.Show(paper, Paper, name: "Letter").At(Anchor.Centre, 0, -20, Theme.ContentWidth, 0).FitHeight()
             .Column(spacing: 16, new Insets(72, 112, 72, 64));
         Pictures.Portrait(sheet, StoryDefinition.Load().guide.CharImage, SealSize)

@@ -6,8 +6,8 @@ namespace Alidade.Game.Scenes;
 /// <summary>The tracker: the astrolabe as far as it is rebuilt, in a ring of the missions' medallions.</summary>
 internal static class TrackerPanel
 {
-    private const float RingRadius = 405, BallSize = 200;
-    private const float AstrolabeWidth = 620, AstrolabeHeight = 744;
+    private const float RingRadius = 410, BallSize = 210;
+    private const float AstrolabeWidth = 590, AstrolabeHeight = 708;
 
     /// <summary>The picture's disc lies below its middle, since the shackle stands on top.</summary>
     private const float DiscDrop = AstrolabeHeight / 12;
@@ -20,7 +20,7 @@ internal static class TrackerPanel
             .Saying(Texts.Load<TrackerTutorialModalDefinition>("tutorials/tracker").astrolabeTitles);
         Pictures.Divider(panel).At(Anchor.Top, 0, -346, 560, 30);
 
-        var ring = panel.Child("Ring").At(Anchor.Top, 0, -530, 2 * RingRadius, 2 * RingRadius);
+        var ring = panel.Child("Ring").At(Anchor.Top, 0, -540, 2 * RingRadius, 2 * RingRadius);
         ring.Add(new Ring { Colour = Theme.Brass.WithAlpha(0.55f), BorderWidth = 3 });
         AddAstrolabe(ring);
         AddMedallions(ring, modals);
@@ -31,7 +31,8 @@ internal static class TrackerPanel
             NoFutherMissionsToast = Toast("no-further-missions"),
         }));
 
-        Toast_VeyraUI Toast(string message) => Toasts.FromVeyra(panel, message).Bottom(WorldScene.ToastInset, Toasts.Height, margin: 40);
+        Toast_VeyraUI Toast(string message) =>
+            Toasts.FromVeyra(panel, message).Bottom(WorldScene.ToastInset, WorldScene.ToastHeight, margin: 40);
     }
 
     private static void AddAstrolabe(SceneObject ring)
@@ -46,8 +47,9 @@ internal static class TrackerPanel
         align.Label.Saying(Texts.Words("align-astrolabe"), upperCase: true);
         align.Clicked.Bind(ring.Add(new WorldTrackerUI { AstrolabeBits = pieces, FinishedAstrolabe = finished }).LoadAstrolabeScene);
 
-        static SceneObject Layer(SceneObject parent, string name) => Pictures.Show(parent, Pictures.Load($"astrolabe/{name}.svg"), name: name)
-            .At(Anchor.Centre, 0, DiscDrop, AstrolabeWidth, AstrolabeHeight).Object;
+        static SceneObject Layer(SceneObject parent, string name) =>
+            Pictures.Show(parent, Pictures.Load($"astrolabe/{name}.svg"), name: name)
+                .At(Anchor.Centre, 0, DiscDrop, AstrolabeWidth, AstrolabeHeight).Object;
     }
 
     private static void AddMedallions(SceneObject ring, SceneObject modals)
@@ -61,7 +63,7 @@ internal static class TrackerPanel
             var (sine, cosine) = MathF.SinCos(MathF.Tau * (index + 0.5f) / missions.Count);
             var ball = Pictures.Show(ring, plain, name: mission.MissionCopy.id)
                 .At(Anchor.Centre, sine * RingRadius, cosine * RingRadius, BallSize, BallSize);
-            CityMap.Emblem(ball, gilded, mission.MissionCopy.id, 86);
+            CityMap.Emblem(ball, gilded, mission.MissionCopy.id, 90);
             ball.Tappable().Clicked.Bind(() => settled.Card.Scroll.VerticalPosition = 1);
             ball.Add(new MissionBallIconSwapper
             {

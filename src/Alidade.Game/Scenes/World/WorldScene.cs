@@ -6,7 +6,8 @@ namespace Alidade.Game.Scenes;
 /// <summary>The city map, with the tracker over it and the header over both.</summary>
 internal static class WorldScene
 {
-    public const float ToastInset = 28;
+    /// <summary>Low enough to leave the southernmost name on the map in view.</summary>
+    public const float ToastInset = 20, ToastHeight = 244;
 
     public static void Build(SceneObject scene)
     {
@@ -19,8 +20,8 @@ internal static class WorldScene
         ProgressScroll.Build(foot, modals, view);
         var mapToasts = foot.Add(new WorldMapToastManager
         {
-            GatherIntelToast = Toasts.FromBureau(foot, "gather-intel").Sized(0, Toasts.Height),
-            NoGatherIntelToast = Toasts.FromBureau(foot, "all-intel").Sized(0, Toasts.Height),
+            GatherIntelToast = Toasts.FromBureau(foot, "gather-intel").Sized(0, ToastHeight),
+            NoGatherIntelToast = Toasts.FromBureau(foot, "all-intel").Sized(0, ToastHeight),
         });
 
         var (tracker, trackerToasts) = TrackerPanel.Build(canvas, modals);
