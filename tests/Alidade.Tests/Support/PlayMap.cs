@@ -1,3 +1,4 @@
+using Alidade.Game.Missions;
 using Alidade.Game.Screens;
 
 namespace Alidade.Tests.Support;
@@ -48,11 +49,22 @@ public static class PlayMap
 
     /// <summary>From the tracker to an open mission's briefing.</summary>
     public static Player ViewMissionFromTracker(this Player player, string missionId) =>
-        player.OpenCardOf(missionId).Tap(Stage.Find<Game.Missions.MissionTrackerPopupIncompleteUI>()!.ButtonText).UntilScene(SceneNames.Bureau);
+        player.OpenCardOf(missionId).Tap(Stage.Find<MissionTrackerPopupIncompleteUI>()!.ButtonText).UntilScene(SceneNames.Bureau);
 
     /// <summary>From the tracker, with all nine pieces, to the finale.</summary>
     public static Player GoToAstrolabe(this Player player) =>
         player.Tap(Texts.Words("align-astrolabe").UpperIn(SettingsStorage.Instance.SelectedLanguage)).UntilScene(SceneNames.Astrolabe);
+
+    /// <summary>Drags across the screen and back, and tells whether the map went along.</summary>
+    public static bool MapFollowsADrag(this Player player)
+    {
+        var map = Stage.Find<MapZoomPan>()!.Box;
+        var (before, here, there) = (map.Position, new Vector2(500, 1650), new Vector2(560, 1650));
+        player.Drag(here, there);
+        var after = map.Position;
+        player.Drag(there, here);
+        return after != before;
+    }
 
     /// <summary>Skips the cutscene on the way to a scene, if there is one.</summary>
     private static Player SkipCutsceneTo(this Player player, string scene)

@@ -1,0 +1,152 @@
+using Alidade.Game.Screens;
+using Tarvic.Managers;
+
+namespace Alidade.Tests.Screens;
+
+public class WorldMapTests
+{
+    private static MissionInfo_SO Beacon => Saved.Mission("dark-beacon");
+
+    [Fact]
+    public void The_letter_comes_with_every_exploring_and_the_tutorial_only_after_the_first()
+    {
+        using var player = Player.Starts().ReachLetter();
+        Assert.False(player.MapFollowsADrag());
+
+        player.Tap("Letter").TapWhenReady("Next").Tap("Next").Tap("Back").Wait(0.1f);
+        Assert.True(player.Sees("Taking a case")());
+        Assert.False(player.MapFollowsADrag());
+        player.Tap("Next").Tap("Close").Wait(0.4f);
+        Assert.True(player.MapFollowsADrag());
+
+        player.Tap("back pair").UntilScene(SceneNames.MainMenu).Tap("explore-card").UntilScene(SceneNames.World).Tap("Letter").Wait(0.4f);
+        Assert.False(player.Sees("Map tutorial")());
+        Assert.True(player.MapFollowsADrag());
+    }
+
+    [Theory]
+    [InlineData(null, new int[0], "ordella-bureau quennet-bureau tolmere-bureau vessary-bureau", null)]
+    [InlineData("dark-beacon", new[] { 42 }, "lantern-quay star-terrace tolmere-bureau", "gather-intel")]
+    [InlineData("dark-beacon", new[] { 42, 43 }, "lantern-quay tolmere-bureau", "gather-intel")]
+    [InlineData("dark-beacon", new[] { 36, 37, 38, 39, 40, 41, 42, 43 }, "tolmere-bureau", "all-intel")]
+    public void Lights_and_toast_follow_the_intel_that_is_still_missing(string? mission, int[] found, string lit, string? toast)
+    {
+        using var player = Player.Starts(() =>
+        {
+            if (mission is not null) Saved.CurrentMission(mission);
+            Saved.Collected(StoryDefinition.LoadItems().Where(item => found.Contains(item.Number)));
+        }).ReachMap();
+
+        var litPins = Sight.Of("Pin")
+            .Where(pin => ((Picture)pin.Require<Image>().Sprite!).Path.EndsWith("-lit.svg", StringComparison.Ordinal));
+        Assert.Equal(lit.Split(' '), litPins.Select(pin => pin.Parent!.Name).Order());
+        Assert.All(Stage.FindAll<Location_World>(), marker => Assert.Equal(lit.Contains(marker.thisLocation.id), marker.isEnabled));
+        Assert.All(["gather-intel", "all-intel"], each => Assert.Equal(each == toast, player.Sees("Toast " + each)()));
+        Assert.Equal(toast is not null, player.Sees("Sabe Corrin")());
+    }
+
+    [Theory]
+    [InlineData("quennet-bureau", SceneNames.BureauCutscene, SceneNames.Bureau)]
+    [InlineData("star-terrace", SceneNames.LocationCutscene, SceneNames.Location)]
+    public void Yes_leaves_through_the_cutscene_of_the_place_last_tapped(string place, string cutscene, string destination)
+    {
+        using var player = OnTheBeaconCase().OpenCardOf("ordella-bureau").Tap("No").Wait(0.4f).OpenCardOf("lantern-quay").CloseCard();
+        player.OpenCardOf(place).Tap("Yes").Until(() => player.Scene == cutscene);
+
+        var settings = SettingsStorage.Instance;
+        Assert.Equal((place, destination), (settings.nextVideoKey, settings.sceneAfterVideo));
+        Assert.Equal(place, destination == SceneNames.Bureau ? settings.bureauToLoad?.id : GameManager.instance.currentLocation);
+    }
+
+    [Theory]
+    [InlineData(true, "lantern-quay", "Location card", "No")]
+    [InlineData(true, "lantern-quay", "Location card", "close pair")]
+    [InlineData(true, "scroll", "Current mission card", "close pair")]
+    [InlineData(false, "scroll", "No mission card", "close pair")]
+    public void A_card_that_holds_the_map_frees_it_on_the_way_out(bool onACase, string opener, string card, string wayOut)
+    {
+        using var player = (onACase ? OnTheBeaconCase() : Player.Starts().ReachMap()).OpenCardOf(opener);
+        Assert.True(player.Sees(card)());
+        Assert.False(player.MapFollowsADrag());
+        Assert.True(player.Tap(wayOut).Wait(0.4f).MapFollowsADrag());
+    }
+
+    [Fact]
+    public void An_unlit_location_shows_its_notice_for_three_seconds_from_the_last_tap()
+    {
+        using var player = OnTheBeaconCase().OpenCardOf("salt-market").Wait(2).Tap("salt-market").Wait(2.8f);
+        Assert.True(player.Sees("No intel")());
+        Assert.False(player.Wait(0.6f).Sees("No intel")());
+
+        // Cut short in the middle of its fade, it must come back whole.
+        player.Tap("salt-market").OpenCardOf("star-terrace").CloseCard().OpenCardOf("palace-garden");
+        var notice = Stage.Find<NoInfoUI>()!;
+        Assert.Equal((1, "Palace Garden"), (notice.thisModal.TheCanvas.Alpha, notice.SubtitleText.Value));
+    }
+
+    [Fact]
+    public void A_drag_from_a_marker_moves_the_map_and_opens_nothing()
+    {
+        using var player = Player.Starts().ReachMap();
+        var start = Sight.TapPoint("ordella-bureau")!.Value;
+        player.Drag(start, start - new Vector2(80, 0)).Wait(0.4f);
+        Assert.Equal(start.X - 80, Sight.TapPoint("ordella-bureau")!.Value.X, 0.1f);
+        Assert.False(player.Sees("Bureau card")());
+    }
+
+    [Fact]
+    public void The_wheel_zooms_towards_the_pointer_and_the_pins_keep_their_size()
+    {
+        using var player = Player.Starts().ReachMap();
+        var (marker, pin) = (Sight.Of("salt-market").Single().Box, Sight.Of("Pin").First().Box);
+        var (pointer, pinWidth) = (marker.ScreenBounds.Centre, pin.ScreenBounds.Size.X);
+        player.Wheel(pointer, 3);
+
+        Assert.True(Stage.Find<MapZoomPan>()!.Transform.LocalScale.X > 1.5f);
+        Assert.InRange(Vector2.Distance(pointer, marker.ScreenBounds.Centre), 0, 40);
+        Assert.Equal(pinWidth, pin.ScreenBounds.Size.X, 0.1f);
+    }
+
+    [Fact]
+    public void An_open_card_and_the_toast_turn_round_with_the_language()
+    {
+        using var player = OnTheBeaconCase().OpenCardOf("tolmere-bureau").ChooseLanguage("ar");
+        var bureau = Beacon.MissionCopy.AssociatedBureau;
+        Assert.Equal(bureau.titles.In("ar"), Stage.Find<BureauSelectedUI>()!.TitleText.Value);
+        Assert.True(Sight.TapPoint("close pair")!.Value.X < Screen.Centre.X);
+
+        player.CloseCard();
+        Assert.Single(Sight.Of(bureau.AssociatedCharacter.titles.In("ar")));
+        Assert.True(Sight.TapPoint("dismiss")!.Value.X < Screen.Centre.X);
+        Assert.False(player.Tap("dismiss").Wait(0.4f).Sees("Toast gather-intel")());
+    }
+
+    [Fact]
+    public void The_saved_marker_positions_are_those_of_the_designers_percentages()
+    {
+        using var player = Player.Starts();
+        var saved = Assets.Load<MarkerPositions>(MarkerPositions.File).markers;
+        Assert.Equivalent(MarkerLayout.Place(), saved, strict: true);
+    }
+
+    [Theory]
+    [InlineData(true, true, -500, 125)]
+    [InlineData(true, false, -500, -125)]
+    [InlineData(false, true, 0, 0)]
+    public void The_positioner_moves_markers_only_in_edit_mode(bool editing, bool fromTheTop, float x, float y)
+    {
+        var map = new SceneObject("Map").Sized(1000, 500);
+        var marker = map.Child("Marker").Box;
+        using var host = TestHost.Run(scene => scene.Adopt(map).Add(new MultiMapMarkerPositioner
+        {
+            InEditMode = editing,
+            flipY = fromTheTop,
+            mapRect = map.Box,
+            markers = [new(null, 50, 50), new(marker, 0, 25)],
+        }));
+        host.Frames(2);
+        Assert.Equal(new Vector2(x, y), marker.Position);
+    }
+
+    private static Player OnTheBeaconCase() => Player.Starts(() => Saved.CurrentMission("dark-beacon")).ReachMap();
+}
