@@ -11,6 +11,8 @@ public static class AlidadeGame
         [SceneNames.Splash] = SplashScene.Build,
         [SceneNames.MainMenu] = MainMenuScene.Build,
         [SceneNames.World] = WorldScene.Build,
+        [SceneNames.Bureau] = BureauScene.Build,
+        [SceneNames.Quiz] = QuizScene.Build,
 
         [SceneNames.StoryCutscene] = CutsceneScene.Build,
         [SceneNames.BureauCutscene] = CutsceneScene.Build,

@@ -22,7 +22,7 @@ internal static class CurrentMissionCard
             Close_AR = close.AR.Object,
         };
         card.AddDivider();
-        IntelRows.Build(popup, card.AddHeading(), card.Body.Child("Intel list").Column(spacing: 10));
+        IntelRows.Build(popup, card.AddHeading(), card.Body, columns: 1);
         card.Footer.Padding = new Insets(0, 16);
         return (card, card.Add(popup));
     }

@@ -7,9 +7,11 @@ internal static class IntelRows
 {
     private static readonly Colour DarkTeal = Colour.Hex(0x17666C);
 
-    /// <param name="rows">Lays the rows out, in a column or a grid.</param>
-    public static void Build(IntelListUI list, Label heading, ISceneNode rows)
+    public static void Build(IntelListUI list, Label heading, ISceneNode parent, int columns)
     {
+        var table = parent.Child("Intel list").Column();
+        var cells = new Queue<SceneObject>(Enumerable.Range(0, IntelListUI.RowCount).Chunk(columns).SelectMany(Line));
+
         (list.IntelTitleText, list.IntelNeededTranslations) = (heading, Texts.Label("intel-needed"));
         (list.GotIntelColour, list.NeedIntelColour) = (DarkTeal, Theme.FadedInk);
         list.MiniIcons = StoryDefinition.Load().locations.ConvertAll(place => new MissionMiniIconInfo(place.id, Pictures.IconNamed(place.id)));
@@ -24,9 +26,15 @@ internal static class IntelRows
         (list.Intel8Image, list.Intel8Text) = Row();
         (list.Intel9Image, list.Intel9Text) = Row();
 
+        SceneObject[] Line(int[] indices)
+        {
+            var line = table.Child("Line").Row(spacing: 20, mirrors: true);
+            return Array.ConvertAll(indices, _ => line.Child("Intel").Flex());
+        }
+
         (Image Icon, Label Text) Row()
         {
-            var row = rows.Child("Intel").Row(spacing: 24);
+            var row = cells.Dequeue().Row(spacing: 24, new Insets(0, 5));
             var icon = Pictures.Show(row, null, name: "Emblem").Sized(60, 60);
             var mark = Pictures.Show(icon, Panel.Disc, name: "Found").At(Anchor.BottomRight, 14, -6, 34, 34).Mirrored();
             mark.Colour = DarkTeal;

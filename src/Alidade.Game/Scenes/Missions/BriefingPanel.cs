@@ -1,0 +1,100 @@
+using Alidade.Game.Missions;
+
+namespace Alidade.Game.Scenes;
+
+/// <summary>A mission's briefing, over the whole of its bureau. The picture takes whatever room the words leave.</summary>
+internal static class BriefingPanel
+{
+    private const float PortraitSize = 168;
+
+    public static MissionSelectedUI Build(ISceneNode canvas, ModalFade cover)
+    {
+        var panel = Pictures.Backdrop(canvas, Panel.Solid).Column();
+        panel.Require<Image>().Colour = Theme.Night;
+        panel.Add(new FadeInOnShow());
+
+        var picture = Pictures.Show(panel, null, Fit.Cover).Flex();
+        Pictures.Show(picture, Theme.VeilUp).Top(0, 280);
+        Pictures.Show(picture, Theme.VeilDown).Bottom(-1, 260);
+        var title = MissionWidgets.Headline(picture);
+        var bureau = Labels.Title(picture, Theme.Glow, 32).Centred().OneLine().Top(136, 48, margin: 172);
+        var (leftToRight, rightToLeft) = (Character(picture, reversed: false), Character(picture, reversed: true));
+        picture.Add(new ButtonPair { Button_EN = leftToRight.Row, Button_AR = rightToLeft.Row });
+
+        var lower = panel.Child("Lower").Column(spacing: 32, new Insets(Theme.Margin, 0, Theme.Margin, Theme.Margin));
+        var sheet = Pictures.Show(lower, Theme.ParchmentPanel, name: "Sheet").Column(spacing: 8, new Insets(44, 30, 44, 28));
+        var (heading, summary) = (Heading(sheet), Labels.Body(sheet, Theme.Ink, 38));
+        Pictures.Divider(sheet);
+
+        var actions = lower.Child("Actions").Row(spacing: 28, mirrors: true);
+        var lockInTitle = Labels.Aside(actions, Theme.Glow).Flex();
+        var (gather, start) = (Action(actions, "gather"), Action(actions, "start"));
+        MirroredPair.Back(panel).SelfSwitching().Clicked.Bind(panel.Object.Hide);
+
+        var (lockIn, lockInAgreed) = Confirmation(panel, gather, "gather-prompt");
+        var (quizStart, startAgreed) = Confirmation(panel, start, "start-prompt");
+        var briefing = new MissionSelectedUI
+        {
+            MissionBriefing = Texts.Label("briefing"),
+            MissionBriefingButton = lockIn.UIButtonPromptDefinition,
+            MissionStartButton = quizStart.UIButtonPromptDefinition,
+            MissionStartUI = lockIn,
+            QuizStartUI = quizStart,
+            GatherButtonObject = gather.Object,
+            StartButtonObject = start.Object,
+            MissionTitleText = title,
+            BureauTitleText = bureau,
+            MissionBreifingText = heading,
+            MissionSummaryText = summary,
+            NPC_EN = leftToRight.Portrait,
+            CharacterName_EN = leftToRight.Name,
+            CharacterDesc_EN = leftToRight.Role,
+            NPC_AR = rightToLeft.Portrait,
+            CharacterName_AR = rightToLeft.Name,
+            CharacterDesc_AR = rightToLeft.Role,
+            ConfirmButton = gather.Label,
+            StartButton = start.Label,
+            LockInTitleText = lockInTitle,
+            backgroundImage = picture,
+        };
+        IntelRows.Build(briefing, Heading(sheet), sheet, columns: 2);
+
+        lockInAgreed.Bind(briefing.LockInMission, () => briefing.LoadSceneBehind(cover, SceneNames.World));
+        startAgreed.Bind(cover.Show, briefing.StartQuiz);
+        return panel.Add(briefing);
+    }
+
+    private static Label Heading(Stack sheet) => Labels.Title(sheet, Theme.DarkClay, 38);
+
+    private static TextButton Action(Stack actions, string name) => Buttons.Text(actions, Buttons.Primary, name).Sized(580, Buttons.Height);
+
+    private static (SceneObject Row, Image Portrait, Label Name, Label Role) Character(ISceneNode picture, bool reversed)
+    {
+        var row = picture.Child("Character").Bottom(22, PortraitSize, Theme.Margin).Row(spacing: 28);
+        row.Reverse = reversed;
+        var portrait = Pictures.Portrait(row, null, PortraitSize);
+        var words = row.Child("Words").Flex().Column(padding: new Insets(0, 40, 0, 0));
+        return (row.Object, portrait, Labels.Title(words, Theme.Parchment, 44), Labels.Aside(words, Theme.Glow, 38));
+    }
+
+    private static (StartMissionUI Modal, Signal Agreed) Confirmation(ISceneNode panel, TextButton opener, string prompt)
+    {
+        var card = Cards.Modal(panel, name: prompt);
+        card.AddTag().Saying(Texts.Words("mission"));
+        var (title, question) = (card.AddTitle(), card.AddText());
+        var (yes, no) = card.ButtonRow(Buttons.Primary, Buttons.Outline);
+
+        opener.Clicked.Bind(card.Open);
+        yes.Require<PlayTapAudio>().OverrideAudio = Sounds.Effect("confirm");
+        no.Clicked.Bind(card.Close);
+        return (card.Add(new StartMissionUI
+        {
+            MapModalTranslations = Texts.Load<MapModalDefinition>("map-modal"),
+            UIButtonPromptDefinition = Texts.Load<UIButtonPromptDefinition>(prompt),
+            TitleText = title,
+            DescText = question,
+            YesText = yes.Label,
+            NoText = no.Label,
+        }), yes.Clicked);
+    }
+}

@@ -1,0 +1,58 @@
+using Alidade.Game.Missions;
+
+namespace Alidade.Game.Scenes;
+
+/// <summary>The settled case: its picture, the player's choices and what came of them.</summary>
+internal static class CompletionScreen
+{
+    private const float BannerHeight = 520;
+
+    public static (MissionCompleteCanvas Screen, Signal CollectTapped) Build(ISceneNode canvas, MissionQuizManager quiz)
+    {
+        var screen = Pictures.Backdrop(canvas, Pictures.Load("screens/night.webp"));
+        var banner = Pictures.Show(screen, null, Fit.Cover, "Banner").Top(0, BannerHeight);
+        Pictures.Block(banner, Theme.Brass).Bottom(-3, 6);
+        var sparks = banner.Child("Sparks").Bottom(0, 1).Add(new Particles { Colour = Theme.Glow, Count = 60, Speed = 1300, Lifetime = 1.8f });
+        var seal = Pictures.Show(banner, Theme.BrassPanel, name: "Seal").At(Anchor.Bottom, 0, -40, 600, 80);
+        var subtitle = Labels.Title(seal, Theme.Ink, 38).Centred().OneLine().Fill(new Insets(24, 0));
+
+        var column = screen.Child("Summary").Top(BannerHeight + 60, 0, Theme.Margin).FitHeight().Column(spacing: 20);
+        var title = Labels.Title(column, Theme.Parchment, 62).Centred().OneLine().Sized(0, 84);
+        var sheet = Pictures.Show(column, Theme.ParchmentPanel, name: "Sheet").Column(spacing: 10, new Insets(44, 30, 44, 32));
+        var choicesTitle = Labels.Title(sheet, Theme.DarkClay, 38);
+        var (first, second, third) = (Choice(sheet, 0), Choice(sheet, 1), Choice(sheet, 2));
+        Pictures.Divider(sheet);
+        var (outcomeTitle, outcome) = (Labels.Title(sheet, Theme.DarkClay, 38), Labels.Body(sheet, Theme.Ink, 40));
+
+        var (collect, leave) = (MissionWidgets.FootButton(screen, "collect"), MissionWidgets.FootButton(screen, "leave"));
+        leave.Label.Saying(Texts.Load<MissionRewardModalDefinition>("mission-reward").continueButtons, upperCase: true);
+        leave.Clicked.Bind(quiz.FinishMissionQuiz);
+
+        var completion = screen.Add(new MissionCompleteCanvas
+        {
+            MissionCompleteTranslations = Texts.Load<MissionSummaryModalDefinition>("mission-summary"),
+            BannerImage = banner,
+            MissionTitleText = title,
+            MissionSubtitleText = subtitle,
+            ChoicesSubtitleText = choicesTitle,
+            Choice1Text = first,
+            Choice2Text = second,
+            Choice3Text = third,
+            OutcomeTitleText = outcomeTitle,
+            OutcomeDescText = outcome,
+            CollectText = collect.Label,
+            CollectButton = collect.Object,
+            LeaveButton = leave.Object,
+            RewardPopup = MissionWidgets.FootToast(screen, "reward"),
+        });
+        completion.Shown.Bind(sparks.Play, Sounds.Play("mission-complete"));
+        return (completion, collect.Clicked);
+    }
+
+    private static Label Choice(Stack sheet, int step)
+    {
+        var row = sheet.Child("Choice").Row(spacing: 22);
+        MissionWidgets.Numeral(row, step, 64);
+        return Labels.Heading(row, Theme.Ink, 40).Flex();
+    }
+}
