@@ -13,6 +13,7 @@ public static class AlidadeGame
         [SceneNames.World] = WorldScene.Build,
         [SceneNames.Bureau] = BureauScene.Build,
         [SceneNames.Quiz] = QuizScene.Build,
+        [SceneNames.Codex] = CodexScene.Build,
 
         [SceneNames.StoryCutscene] = CutsceneScene.Build,
         [SceneNames.BureauCutscene] = CutsceneScene.Build,
