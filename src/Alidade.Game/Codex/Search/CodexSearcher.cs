@@ -37,7 +37,8 @@ public sealed class CodexSearcher
     public List<CodexItemDefinition> Search(string query)
     {
         var wanted = Normalised(query);
-        return [.. searchIndex.Where(entry => entry.combinedSearchText.Contains(wanted, StringComparison.Ordinal)).Select(entry => entry.searchedItem)];
+        return searchIndex.FindAll(entry => entry.combinedSearchText.Contains(wanted, StringComparison.Ordinal))
+            .ConvertAll(entry => entry.searchedItem);
     }
 
     public string GetLocalized(TextSet? list) => list?.OnlyIn(language) ?? "";

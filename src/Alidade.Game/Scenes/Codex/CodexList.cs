@@ -8,12 +8,15 @@ internal sealed class CodexList
     private const float HeaderHeight = 200;
     private const float EntryGap = 12;
 
+    private static readonly Panel Frame = new() { Border = Theme.Brass.WithAlpha(0.8f), BorderWidth = 2 };
+
     private readonly CodexLook look;
 
     public CodexList(SceneObject view, CodexLook look)
     {
         this.look = look;
-        var content = view.Child("Content").Top(0, 0).FitHeight().Column(spacing: 28, new Insets(Theme.Margin, 36, Theme.Margin, Theme.Margin));
+        var content = view.Child("Content").Top(0, 0).FitHeight()
+            .Column(spacing: 28, new Insets(Theme.Margin, 36, Theme.Margin, Theme.Margin));
         content.Add(new LayoutToRebuild());
         view.Add(new TouchArea());
         view.Add(new ClipMask());
@@ -34,7 +37,8 @@ internal sealed class CodexList
     public List<Stack> ArrowColumns { get; } = [];
     public SceneObject NothingFound { get; }
 
-    private static SceneObject Only(ISceneNode face, CodexType type) => face.Child(type.ToString()).Add(new CodexTypeComponent { CodexType = type }).Object;
+    private static SceneObject Only(ISceneNode face, CodexType type) =>
+        face.Child(type.ToString()).Add(new CodexTypeComponent { CodexType = type }).Object;
 
     private void AddCategory(Stack content, CodexCategoryDefinition definition, IEnumerable<CodexItemDefinition> items)
     {
@@ -43,8 +47,9 @@ internal sealed class CodexList
         var header = category.Child("Header").Sized(0, HeaderHeight);
         var face = Banners[definition.id] = Pictures.Show(header, null, Fit.Stretch, "Banner");
         face.Add(new MirrorImage());
-        var title = Labels.Title(face, look.Text, 44).Fill(new Insets(336, 18, 140, 68));
-        var count = Labels.Heading(face, look.Accent, 40).Centred().OneLine().At(Anchor.BottomLeft, 326, 22, 110, 56);
+        Pictures.Show(face, Frame, name: "Frame");
+        var title = Labels.Title(face, look.Text, 41).Fill(new Insets(340, 20, 120, 76));
+        var count = Labels.Heading(face.Child("Count").At(Anchor.BottomLeft, 330, 20, 110, 56), look.Accent, 40).Centred().OneLine();
 
         // The story follows its count with a bar that fills; elsewhere a plain rule stands in its place.
         var track = Pictures.Show(Only(face, CodexType.CategoryStory), Panel.Disc).At(Anchor.BottomLeft, 452, 42, 300, 12);

@@ -29,7 +29,8 @@ internal static class CodexScene
 
         MapHeaderBar.ForCodex(canvas, cover);
         var back = MirroredPair.Back(canvas);
-        back.Clicked.Bind(back.Add(new ContextBasedBackButton { BackButton_EN = back.EN.Object, BackButton_AR = back.AR.Object }).OnBackPressed);
+        var wayBack = back.Add(new ContextBasedBackButton { BackButton_EN = back.EN.Object, BackButton_AR = back.AR.Object });
+        back.Clicked.Bind(wayBack.OnBackPressed);
 
         managers.Add(Dressing(heading, backdrop, searchFace, divider, list.Banners)).EntryLocked.Bind(CodexEntry.Lock);
         managers.Add(new CodexSearchManager { inputField = field }).Filtered.Bind(shown => list.NothingFound.SetActive(shown == 0));
@@ -43,7 +44,8 @@ internal static class CodexScene
         return (heading, Labels.Title(heading, look.Text, size).Centred().OneLine().Top(0, Buttons.RoundSize));
     }
 
-    private static CodexTypeManager Dressing(SceneObject heading, Image backdrop, Image search, Image divider, Dictionary<string, Image> banners)
+    private static CodexTypeManager Dressing(
+        SceneObject heading, Image backdrop, Image search, Image divider, Dictionary<string, Image> banners)
     {
         const string Art = "art-and-science", Beliefs = "beliefs-and-daily-life", Court = "court-life";
         const string Economy = "economy", Government = "government";

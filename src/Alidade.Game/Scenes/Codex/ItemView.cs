@@ -29,9 +29,9 @@ public static class ItemView
         Pictures.Backdrop(sheet, Panel.Solid).Colour = Theme.Parchment;
         var scroll = Lists.Scrolling(sheet).Fill(new Insets(0, PlateHeight, 0, 0));
         var words = scroll.Content.Column(spacing: 12, new Insets(Theme.Margin, 40, Theme.Margin, 50));
-        var (title, excerpt) = (Labels.Title(words, Theme.Ink, 66), Labels.Aside(words, Theme.DarkClay));
+        var (title, excerpt) = (Labels.Title(words, Theme.Ink, 66), Labels.Aside(words, Theme.DarkClay, 44));
         Pictures.Divider(words).Sized(0, 44);
-        var description = Labels.Body(words, Theme.Ink, 41);
+        var description = Labels.Body(words, Theme.Ink, 43);
         var credits = Labels.Aside(words.Child("Credits").Column(padding: new Insets(0, 14, 0, 0)), Theme.FadedInk, 38);
 
         var plate = Pictures.Backdrop(sheet, Plate).Top(0, PlateHeight);
