@@ -23,11 +23,12 @@ internal static class Hotbar
         var locationDone = Toasts.FromBureau(parts.Hud, "location-done").Top(ToastDrop, Toasts.Height, margin: 40);
         card.Closed.Bind(parts.Dragging.Enable, allDone.HideToast);
 
+        var standIn = StoryDefinition.LoadItems()[0];
         return parts.PoiStates.codexHotbar = bar.Add(new ObjectFindingCodexHotbar
         {
             codexItemDefaultIcon = Pictures.Load("finding/unknown.svg"),
             buttonsParent = tray.Object,
-            hotbarItemTemplate = Slot,
+            hotbarItemTemplate = () => Slot(standIn),
             setItemPOIStates = parts.PoiStates,
             AllIntelModal = modal,
             fader = card.Fade,
@@ -39,14 +40,15 @@ internal static class Hotbar
         });
     }
 
-    private static SceneObject Slot()
+    /// <param name="standIn">Its item until the hotbar gives it the real one.</param>
+    private static SceneObject Slot(CodexItemDefinition standIn)
     {
         var slot = new SceneObject("Find").Sized(SlotSize, SlotSize);
         slot.Add(new Ring { Colour = Colour.Lerp(Theme.DeepBlue, Theme.Teal, 0.55f) });
         slot.Add(new Image { Corners = Corners.Round });
         slot.Add(new Ring { Colour = Theme.Brass, BorderWidth = 4 });
         slot.Tappable(Sounds.Effect("open"));
-        slot.Add(new CodexItem { NeedsItemNameTranlation = false });
+        slot.Add(new CodexItem { ItemDetails = standIn, NeedsItemNameTranlation = false });
         return slot;
     }
 

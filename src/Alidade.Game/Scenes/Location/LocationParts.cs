@@ -14,6 +14,9 @@ internal sealed class LocationParts
 
     public const float FieldOfView = 75;
 
+    /// <summary>Things stand on tables and on the ground, so the view starts a little below the horizon.</summary>
+    private const float FirstPitch = 4;
+
     private const int HudOrder = 5, CornerOrder = 30, ModalOrder = 40;
 
     private static readonly (string Id, PostEffects Effects)[] Effects =
@@ -40,6 +43,7 @@ internal sealed class LocationParts
         Transition = volumes.Add(new LumerisTransition { postProcessVolumeReferences = Volumes });
 
         Camera = scene.Child("Camera").Add(new SceneCamera { FieldOfView = FieldOfView, Sees = Layers.Of() });
+        Camera.Transform.LocalAngles = new Vector3(FirstPitch, 0, 0);
         Panorama = scene.Child("Panorama").Add(new Panorama { Camera = Camera });
         Rotation = Camera.Add(new PanoramicRotation { touchSensitivity = DegreesPerUnit, mouseSensitivity = DegreesPerUnit });
         Tracker = Camera.Add(new DotProduct());
