@@ -51,8 +51,7 @@ public sealed class Compositor : IDisposable
         canvas.ClipRect(SKRect.Create(Screen.Width * density, Screen.Height * density));
         if (first < cameraItems && PostVolume.Blend() is { } effects)
         {
-            DrawItems(postProcessor.Begin(Screen.Size * density), items, first..cameraItems, density);
-            postProcessor.Finish(canvas, effects);
+            DrawWithEffects(canvas, items, first..cameraItems, density, effects);
             first = cameraItems;
         }
 
@@ -103,6 +102,21 @@ public sealed class Compositor : IDisposable
         using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, 8, new GRGlFramebufferInfo(0, Rgba8));
         windowSize = size;
         return window = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    private void DrawWithEffects(SKCanvas canvas, List<Display.Item> items, Range range, float density, PostEffects effects)
+    {
+        // A panorama with nothing in front of it is a shader already, and need not be drawn aside first.
+        var (start, count) = range.GetOffsetAndLength(items.Count);
+        if (count == 2 && items[start].Graphic is Panorama panorama && Renderer.Running.Count == 0 && !effects.NeedSoftCopy)
+        {
+            using var view = panorama.View(painter, SKMatrix.CreateScale(1 / Screen.Width, 1 / Screen.Height));
+            postProcessor.Apply(canvas, new SKSize(Screen.Width * density, Screen.Height * density), effects, view);
+            return;
+        }
+
+        DrawItems(postProcessor.Begin(Screen.Size * density), items, range, density);
+        postProcessor.Finish(canvas, effects);
     }
 
     private void DrawItems(SKCanvas canvas, List<Display.Item> items, Range range, float density)

@@ -32,19 +32,24 @@ internal sealed class PostProcessor(GRContext context) : IDisposable
 
     public void Finish(SKCanvas target, PostEffects effects)
     {
-        var needsSoft = effects.Bloom > 0 || effects.Blur > 0;
         using var picture = sharp!.Snapshot();
-        using var softened = needsSoft ? Soften(picture) : null;
+        using var softened = effects.NeedSoftCopy ? Soften(picture) : null;
         using var sharpShader = Sampled(picture);
         using var softShader = softened is null ? null : Sampled(softened);
+        Apply(target, size, effects, sharpShader, softShader);
+    }
 
-        var program = Program(needsSoft);
-        program.Uniforms["effects"] = new SKColorF(effects.Distortion, effects.Bloom, Math.Min(1, effects.Desaturation), Math.Min(1, effects.Blur));
+    /// <summary>Draws a picture, given as shaders over the unit square, with effects.</summary>
+    public void Apply(SKCanvas target, SKSize pixels, PostEffects effects, SKShader sharpShader, SKShader? softShader = null)
+    {
+        var program = Program(usesSoft: softShader is not null);
+        program.Uniforms["effects"] =
+            new SKColorF(effects.Distortion, effects.Bloom, Math.Min(1, effects.Desaturation), Math.Min(1, effects.Blur));
         program.Children["sharp"] = sharpShader;
         program.Children["soft"] = softShader ?? sharpShader;
-        using var shader = program.Build(SKMatrix.CreateScale(size.Width, size.Height));
+        using var shader = program.Build(SKMatrix.CreateScale(pixels.Width, pixels.Height));
         paint.Shader = shader;
-        target.DrawRect(SKRect.Create(size), paint);
+        target.DrawRect(SKRect.Create(pixels), paint);
 
         // A snapshot that is still referred to would be copied when the next frame is drawn over it.
         paint.Shader = null;

@@ -4,7 +4,10 @@ namespace Alidade.Engine;
 /// <param name="Distortion">Bulges the picture like a lens.</param>
 /// <param name="Bloom">Lets bright parts spill light around them.</param>
 /// <param name="Desaturation">Drains the colour to a cold grey, sparing only the brightest lights.</param>
-public readonly record struct PostEffects(float Distortion = 0, float Bloom = 0, float Desaturation = 0, float Blur = 0);
+public readonly record struct PostEffects(float Distortion = 0, float Bloom = 0, float Desaturation = 0, float Blur = 0)
+{
+    internal bool NeedSoftCopy => Bloom > 0 || Blur > 0;
+}
 
 /// <summary>Applies effects, as far as its weight says, to what the cameras see. Plain canvases lie above and stay sharp.</summary>
 public sealed class PostVolume : Component

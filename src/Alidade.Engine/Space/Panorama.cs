@@ -18,11 +18,16 @@ public sealed class Panorama : Graphic
 
     internal override void Draw(Painter painter, in Placement placement)
     {
-        if ((Material?.MainTexture as Picture)?.Texture(painter, int.MaxValue) is not { } image)
-        {
-            painter.FillRect(placement.Rect, Colour.Black);
-            return;
-        }
+        using var shader = View(painter, SKMatrix.Identity);
+        var paint = painter.Tinted(Colour.White, shader);
+        paint.BlendMode = SKBlendMode.Src;
+        painter.FillRect(placement.Rect, paint);
+    }
+
+    /// <summary>What the camera sees, in screen units with y down before the matrix is applied.</summary>
+    internal SKShader View(Painter painter, in SKMatrix matrix)
+    {
+        if ((Material?.MainTexture as Picture)?.Texture(painter, int.MaxValue) is not { } image) return SKShader.CreateColor(SKColors.Black);
 
         var (program, corner) = (Program.Value, Camera.Towards(new(0, Screen.Height)));
         using var picture = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Clamp, Painter.Smooth);
@@ -31,10 +36,7 @@ public sealed class Panorama : Graphic
         program.Uniforms["corner"] = (SKPoint3)corner;
         program.Uniforms["across"] = (SKPoint3)((Camera.Towards(Screen.Size) - corner) / Screen.Width);
         program.Uniforms["down"] = (SKPoint3)((Camera.Towards(Vector2.Zero) - corner) / Screen.Height);
-        using var shader = program.Build();
-        var paint = painter.Tinted(Colour.White, shader);
-        paint.BlendMode = SKBlendMode.Src;
-        painter.FillRect(placement.Rect, paint);
+        return program.Build(matrix);
     }
 
     protected override void OnEnable() => Running.Add(this);

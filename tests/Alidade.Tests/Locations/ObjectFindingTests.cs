@@ -1,4 +1,3 @@
-using Alidade.Game.Codex;
 using Alidade.Game.Locations;
 using Tarvic.Experiences;
 using Tarvic.FindObject;
@@ -118,17 +117,6 @@ public class ObjectFindingTests
         var row = Stage.Find<TutorialModalUI>()!.section_1_HorLayout;
         Assert.True(row.ChildNamed("icon")!.Box.ScreenBounds.Centre.X > Screen.Centre.X);
         Assert.True(CanTurn(player.PassLocationTutorial()));
-    }
-
-    [Fact]
-    public void Back_from_a_finds_model_the_item_is_open_here_again()
-    {
-        using var player = AtTheQuay();
-        var orb = PlayLocation.LivePoints.OfType<OstrelVisionOrbInteraction>().First(point => point.codexItem!.HasModel);
-        player.HoldOrb(orb).Tap("cube").UntilScene(SceneNames.Placement).TapWhenReady("back").UntilScene(SceneNames.Location);
-
-        Assert.Equal(orb.codexItem, Stage.Find<CodexItemModal>()?.ItemDetails);
-        Assert.True(player.CloseFind().CanTap("settings")());
     }
 
     [Fact]

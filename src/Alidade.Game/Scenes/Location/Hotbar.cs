@@ -19,14 +19,14 @@ internal static class Hotbar
         tray.Row(spacing: 18, new Insets((Height - SlotSize) / 2, 0), mirrors: true);
 
         var (card, modal) = IntelCollected(parts);
-        var allDone = Toasts.FromBureau(parts.Modals, "all-intel").Top(ToastDrop, Toasts.Height, margin: 40);
+        var allDone = Toasts.FromBureau(parts.Modals, "all-intel").Bottom(Lift, Toasts.Height, margin: 40);
         var locationDone = Toasts.FromBureau(parts.Hud, "location-done").Top(ToastDrop, Toasts.Height, margin: 40);
         card.Closed.Bind(parts.Dragging.Enable, allDone.HideToast);
 
         var standIn = StoryDefinition.LoadItems()[0];
         return parts.PoiStates.codexHotbar = bar.Add(new ObjectFindingCodexHotbar
         {
-            codexItemDefaultIcon = Pictures.Load("finding/unknown.svg"),
+            codexItemDefaultIcon = PointMarkers.Art("unknown"),
             buttonsParent = tray.Object,
             hotbarItemTemplate = () => Slot(standIn),
             setItemPOIStates = parts.PoiStates,

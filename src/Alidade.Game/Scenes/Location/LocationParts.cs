@@ -71,6 +71,8 @@ internal sealed class LocationParts
     /// <summary>The visited location, which need not be one that exists.</summary>
     public string LocationId { get; } = GameManager.instance.currentLocation;
 
+    public LocationDefinition? Visited => StoryDefinition.Load().locations.Find(location => location.id == LocationId);
+
     public AudioManager Audio { get; }
     public ModalFade Cover { get; }
     public SetItemPOIStates PoiStates { get; }

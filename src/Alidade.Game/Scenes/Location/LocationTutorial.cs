@@ -8,8 +8,8 @@ internal static class LocationTutorial
     public static TutorialModalUI Build(LocationParts parts)
     {
         var card = Cards.Plain(parts.Modals, banner: true, name: "Tutorial");
-        card.Banner.Sized(0, 300).Sprite = Pictures.Load("tutorials/intel.webp");
-        card.Scroll.MaxHeight += 100;
+        Illustrate(card.Banner, parts.Visited);
+        card.Scroll.MaxHeight += 80;
         var (tag, title, collecting) = (card.AddTag(), card.AddTitle(), card.AddHeading());
         var (points, vision) = (card.AddIconText("drag", mirrors: false), card.AddIconText("eye", mirrors: false));
         card.AddDivider();
@@ -40,5 +40,14 @@ internal static class LocationTutorial
         done.Clicked.Bind(tutorial.CloseModal, () => tutorial.modalFade.FadeOut(0));
         close.Clicked.Bind(tutorial.CloseModal, cancel.CancelTutorial);
         return tutorial;
+    }
+
+    /// <summary>The glass on an orb, in front of the place itself.</summary>
+    private static void Illustrate(Image banner, LocationDefinition? location)
+    {
+        banner.Sized(0, 340).Sprite = location?.BannerSprite;
+        var glass = banner.Child("Glass").Sized(280, 280).Add(new Ring { Colour = Theme.DeepBlue.WithAlpha(0.8f) });
+        foreach (var layer in new[] { "orb-rays", "orb", "orb-motes" }) Pictures.Show(glass, PointMarkers.Art(layer)).Sized(230, 230);
+        Pictures.Show(glass, PointMarkers.Art("lens"));
     }
 }

@@ -15,6 +15,8 @@ internal sealed class PointMarkers(LocationParts parts, OstrelVision vision, Dic
     private readonly Particles sparks = Staging.Canvas(parts.Scene, ItemView.Order + 1, "Sparks")
         .Add(new Particles { Colour = Theme.Glow, Count = 48, Speed = 1300, Lifetime = 0.9f });
 
+    public static Picture Art(string name) => Pictures.Load($"finding/{name}.svg");
+
     public void BuildAll()
     {
         foreach (var layout in LocationLayout.LoadAll())
@@ -36,8 +38,6 @@ internal sealed class PointMarkers(LocationParts parts, OstrelVision vision, Dic
     private static OstrelVisionOrb Spinning(float turns) => new() { randomTime = true, rotationMultipler = turns };
 
     private static OstrelVisionOrb Pulsing(float scale) => new() { hasRotation = false, hasPulse = true, maxPulseMultiplier = scale, pulseTime = 1.1f };
-
-    private static Picture Art(string name) => Pictures.Load($"finding/{name}.svg");
 
     private OstrelVisionOrbInteraction Orb(ISceneNode pin)
     {

@@ -13,9 +13,9 @@ internal static class VisionOverlay
     public static LookGate Build(LocationParts parts)
     {
         var title = Labels.Title(Plaque(parts.Hud, "Name", Buttons.CornerInset + 8, 92, padding: 48), Theme.Parchment, 40).Centred().OneLine();
-        if (StoryDefinition.Load().locations.Find(location => location.id == parts.LocationId) is { } visited) title.Saying(visited.titles);
+        if (parts.Visited is { } visited) title.Saying(visited.titles);
 
-        var lens = Pictures.Show(parts.Hud, Pictures.Load("finding/lens.svg"), name: "Lens").Sized(0, 0);
+        var lens = Pictures.Show(parts.Hud, PointMarkers.Art("lens"), name: "Lens").Sized(0, 0);
         var (lensFade, reticle) = (LocationParts.HiddenFade(lens), Reticle(lens, parts));
         var pips = Plaque(parts.Hud, "Pips", 164, PipSize + 8, padding: 14);
         var mostOrbs = LocationLayout.LoadAll().Max(layout => layout.points.Count(point => point.kind == PointKind.VisionOrb));
@@ -30,7 +30,7 @@ internal static class VisionOverlay
             ostrelVisionCircle = lens.Box,
             ostrelVisionProgressCanvasGroup = LocationParts.HiddenFade(pips),
             ostrelVisionPips = [.. Enumerable.Range(0, mostOrbs).Select(_ => Pictures.Show(pips, null, name: "Pip").Sized(PipSize, PipSize))],
-            ostrelVisionPipSprites = [Pictures.Load("finding/pip-open.svg"), Pictures.Load("finding/orb.svg")],
+            ostrelVisionPipSprites = [PointMarkers.Art("pip-open"), PointMarkers.Art("orb")],
         });
         parts.PoiStates.ostrelVision = reticle.ostrelVisionSystem = vision;
         var gate = vision.Add(new LookGate
@@ -74,17 +74,17 @@ internal static class VisionOverlay
     private static (Button Button, Group Glow) Switch(SceneObject hud)
     {
         var face = hud.Child("vision").At(Anchor.Bottom, 0, Hotbar.Top + 24, ButtonSize, ButtonSize).Hidden();
-        Pictures.Show(face, Pictures.Load("finding/medallion.svg"));
+        Pictures.Show(face, PointMarkers.Art("medallion"));
         Pictures.Icon(face, "eye", Theme.Glow, 96);
-        var lit = Pictures.Show(face, Pictures.Load("finding/lit-glass.svg"), name: "Lit").Sized(280, 280);
-        Pictures.Icon(lit, "eye", Theme.Ink, 96);
+        var lit = Pictures.Show(face, PointMarkers.Art("lit-glass"), name: "Lit").Sized(280, 280);
+        Pictures.Icon(lit, "eye", Theme.Night, 96);
         return (face.Add(new Button()), lit.Add(new Group { Alpha = 0 }));
     }
 
     private static ViewRadiusGUI Reticle(Image lens, LocationParts parts)
     {
         var compass = lens.Child("Compass");
-        var needle = Pictures.Show(compass, Pictures.Load("finding/needle.svg"), name: "Needle").At(Anchor.Top, 0, 84, 88, 88);
+        var needle = Pictures.Show(compass, PointMarkers.Art("needle"), name: "Needle").At(Anchor.Top, 0, 84, 88, 88);
         needle.Alpha = 0;
         compass.Add(new OrbCompass { Tracker = parts.Tracker, Needle = needle, Cold = Cold, Warm = Warm });
 
