@@ -34,9 +34,6 @@ public sealed class CodexTypeManager : Component
 
     protected override void OnCreate()
     {
-        // The map's flag outlives a visit from the map. Left set under a quiz's, it would take away the way back to the quiz.
-        if (SettingsStorage.Instance.InMissionCodex) SettingsStorage.Instance.InStoryCodex = false;
-
         CodexTypeCategories = Stage.FindAll<CodexTypeComponent>(includeInactive: true);
         CodexItems = Stage.FindAll<CodexItem>(includeInactive: true);
         codexItemImages = CodexItems.ConvertAll(entry => entry.Require<Image>());
@@ -44,8 +41,10 @@ public sealed class CodexTypeManager : Component
 
     protected override void OnFirstFrame()
     {
-        var isStory = SettingsStorage.Instance.InStoryCodex;
-        foreach (var group in CodexTypeCategories) group.Object.SetActive(group.CodexType == CodexType.CategoryStory == isStory);
+        var settings = SettingsStorage.Instance;
+        var isStory = settings is { InStoryCodex: true, InMissionCodex: false };
+        foreach (var group in CodexTypeCategories)
+            group.Object.SetActive(group.CodexType == CodexType.CategoryStory ? isStory : !settings.InStoryCodex);
 
         CodexTitle.SetActive(IsAcademic);
         if (IsAcademic)

@@ -64,7 +64,8 @@ public sealed class CodexCategory : LanguageListener
 
     public void SwapCodexItemRotation(string langCode) => MirrorImage.Turn(langCode, [.. codexItems, .. CodexItemTextTransforms]);
 
-    public void SwapCodexTitleRotation(string langCode) => MirrorImage.Turn(langCode, CategoryTitleTransform, CategoryRightSideTextTransform);
+    public void SwapCodexTitleRotation(string langCode) =>
+        MirrorImage.Turn(langCode, CategoryTitleTransform, CategoryRightSideTextTransform);
 
     protected override void OnFirstFrame()
     {

@@ -1,6 +1,6 @@
 namespace Alidade.Game.Codex;
 
-/// <summary>Shows the entries that match the search field once typing pauses. In a quiz's codex it lists only the mission's intel.</summary>
+/// <summary>Shows the entries that match the search field once typing pauses. For a quiz it lists only the mission's intel.</summary>
 public sealed class CodexSearchManager : Component
 {
     public List<CodexItem> AllListItems = [];
@@ -56,7 +56,8 @@ public sealed class CodexSearchManager : Component
 
     protected override void OnFrame()
     {
-        if (!canSearch || previousText != SearchText || SearchText == lastSearchedText || Clock.Now - previousInputTime <= timeToWait) return;
+        if (!canSearch || previousText != SearchText || SearchText == lastSearchedText) return;
+        if (Clock.Now - previousInputTime <= timeToWait) return;
         Search();
         (lastSearchedText, canSearch) = (SearchText, false);
     }

@@ -49,13 +49,13 @@ internal sealed class CodexList
         face.Add(new MirrorImage());
         Pictures.Show(face, Frame, name: "Frame");
         var title = Labels.Title(face, look.Text, 41).Fill(new Insets(340, 20, 120, 76));
-        var count = Labels.Heading(face.Child("Count").At(Anchor.BottomLeft, 330, 20, 110, 56), look.Accent, 40).Centred().OneLine();
+        var count = Labels.Title(face.Child("Count").At(Anchor.BottomLeft, 330, 20, 120, 56), look.Accent, 38).Centred().OneLine();
 
         // The story follows its count with a bar that fills; elsewhere a plain rule stands in its place.
-        var track = Pictures.Show(Only(face, CodexType.CategoryStory), Panel.Disc).At(Anchor.BottomLeft, 452, 42, 300, 12);
+        var track = Pictures.Show(Only(face, CodexType.CategoryStory), Panel.Disc).At(Anchor.BottomLeft, 466, 42, 300, 12);
         var progress = Pictures.Show(track, Panel.Disc);
         (track.Colour, progress.Colour) = (Theme.Parchment.WithAlpha(0.18f), Theme.Glow);
-        Pictures.Divider(Only(face, CodexType.CategoryAccessAndMission)).At(Anchor.BottomLeft, 452, 33, 300, 30);
+        Pictures.Divider(Only(face, CodexType.CategoryAccessAndMission)).At(Anchor.BottomLeft, 466, 33, 300, 30);
 
         foreach (var item in items) CodexEntry.Build(category, item, look);
 
@@ -86,7 +86,8 @@ internal sealed class CodexList
 
         Transform Arrow(bool leftToRight)
         {
-            var arrow = Pictures.Icon(column, "chevron", look.Accent, 64).Add(new LTRRTLComponent { IsLeftToRight = leftToRight }).Transform;
+            var arrow = Pictures.Icon(column, "chevron", look.Accent, 64).Transform;
+            arrow.Add(new LTRRTLComponent { IsLeftToRight = leftToRight });
             arrow.LocalAngles = new Vector3(0, 0, leftToRight ? 0 : 180);
             return arrow;
         }

@@ -10,8 +10,6 @@ internal static class CodexScene
 
     public static void Build(SceneObject scene)
     {
-        // First in the tree, so that the mode is settled before the header and the back button ask for it.
-        var managers = scene.Child("Codex");
         var cover = Staging.Cover(scene, shownAtFirst: true);
         ItemView.Build(scene, cover);
 
@@ -32,6 +30,7 @@ internal static class CodexScene
         var wayBack = back.Add(new ContextBasedBackButton { BackButton_EN = back.EN.Object, BackButton_AR = back.AR.Object });
         back.Clicked.Bind(wayBack.OnBackPressed);
 
+        var managers = scene.Child("Codex");
         managers.Add(Dressing(heading, backdrop, searchFace, divider, list.Banners)).EntryLocked.Bind(CodexEntry.Lock);
         managers.Add(new CodexSearchManager { inputField = field }).Filtered.Bind(shown => list.NothingFound.SetActive(shown == 0));
         managers.Add(new UIReactToLanguageManager { CodexCategoryLayoutGroups = list.ArrowColumns });

@@ -1,0 +1,68 @@
+using Alidade.Game.Codex;
+using static Alidade.Tests.Support.PlayCodex;
+
+namespace Alidade.Tests.Codex;
+
+public class ItemViewTests
+{
+    private static CodexItemModal View => Stage.Find<CodexItemModal>(includeInactive: true)!;
+
+    private static Sprite? PictureInView => Sight.Of("Page").Single().Require<Image>().Sprite;
+
+    private static int PipsShown => Sight.Of("Pip").Count();
+
+    [Fact]
+    public void Swipes_turn_the_pages_and_the_inspection_shows_the_current_one()
+    {
+        using var player = Player.Starts().JumpTo(SceneNames.Codex);
+        var pictures = Item("alembic").sprites;
+        player.OpenEntry(Item("alembic"));
+
+        foreach (var (swipe, page) in new[] { (300, 0), (-49, 0), (-50, 1), (-300, 2), (-300, 2), (50, 1) })
+        {
+            player.SwipePicture(swipe);
+            Assert.Same(pictures[page], PictureInView);
+        }
+
+        player.Tap("zoom").TapWhenReady("info").Wheel(Screen.Centre, 3);
+        Assert.Same(pictures[1], View.InspectionImage.Sprite);
+        Assert.True(View.InspectionImage.Transform.LocalScale.X > 1.2f && player.Sees("Information")());
+
+        player.CloseItem().Tap("zoom").Wait(0.4f);
+        Assert.Equal((1, false), (View.InspectionImage.Transform.LocalScale.X, player.Sees("Information")()));
+        Assert.True(player.Tap("info").Wait(0.4f).Sees("Information")());
+    }
+
+    [Fact]
+    public void An_item_opened_while_the_last_fades_out_has_its_own_texts_pictures_and_pips()
+    {
+        using var player = Player.Starts().JumpTo(SceneNames.Codex);
+        player.OpenEntry(Item("crucible")).SwipePicture();
+        Assert.Equal(2, PipsShown);
+
+        foreach (var (item, pips) in new[] { (Item("alembic"), 3), (Item("dividers"), 0) })
+        {
+            player.Tap("close").Tap(item.id).Wait(0.4f);
+            Assert.True(player.Sees(item.descriptions.In("en"))());
+            Assert.Equal((item.sprites[0], pips), (PictureInView, PipsShown));
+        }
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ar")]
+    public void Closing_a_won_item_ends_its_experience_once_and_no_later_closing_does(string language)
+    {
+        using var player = Player.Starts(() => Saved.Language(language)).JumpTo(SceneNames.Codex);
+        var viewer = Stage.Scene.Add(new AutomaticCodexItem());
+        List<string> ended = [];
+        viewer.endExperience!.Add(() => ended.Add("replaced"));
+
+        viewer.OpenModal(Item("lute"));
+        viewer.OpenModal(Item("amulet"));
+        viewer.endExperience = new Signal();
+        viewer.endExperience.Add(() => ended.Add("current"));
+        player.CloseItem().OpenEntry(Item("alembic")).CloseItem();
+        Assert.Equal(["current"], ended);
+    }
+}
