@@ -2,7 +2,8 @@ namespace Alidade.Game.Missions;
 
 public readonly record struct MissionStepUIData(List<Sprite> AnswerBackgrounds);
 
-public readonly record struct MissionQuizUIData(MissionInfo_SO associatedMission, Sprite? MissionBackground, List<MissionStepUIData> StepData);
+public readonly record struct MissionQuizUIData(
+    MissionInfo_SO associatedMission, Sprite? MissionBackground, List<MissionStepUIData> StepData);
 
 /// <summary>The pictures of each mission's quiz pages.</summary>
 public sealed class MissionQuizUIDatabase : Component

@@ -38,8 +38,11 @@ public sealed class MissionStepCanvas : TranslationUI_Base
 
     public void ShowHintCanvas() => hintCanvas.ShowModal(thisMission, StepIndex);
 
-    protected override void CacheLTRFonts() =>
-        fonts.Remember(TitleText, StepTitleText, StepQuestion, Answer1Title, Answer2Title, Answer3Title, Answer1Text, Answer2Text, Answer3Text);
+    protected override void CacheLTRFonts()
+    {
+        fonts.Remember(TitleText, StepTitleText, StepQuestion);
+        fonts.Remember(Answer1Title, Answer2Title, Answer3Title, Answer1Text, Answer2Text, Answer3Text);
+    }
 
     protected override void UpdateText(string languageCode)
     {

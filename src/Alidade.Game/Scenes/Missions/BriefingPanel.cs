@@ -9,8 +9,7 @@ internal static class BriefingPanel
 
     public static MissionSelectedUI Build(ISceneNode canvas, ModalFade cover)
     {
-        var panel = Pictures.Backdrop(canvas, Panel.Solid).Column();
-        panel.Require<Image>().Colour = Theme.Night;
+        var panel = Pictures.Backdrop(canvas, new Panel { Fill = Theme.Night }).Column();
         panel.Add(new FadeInOnShow());
 
         var picture = Pictures.Show(panel, null, Fit.Cover).Flex();
@@ -29,10 +28,11 @@ internal static class BriefingPanel
         var actions = lower.Child("Actions").Row(spacing: 28, mirrors: true);
         var lockInTitle = Labels.Aside(actions, Theme.Glow).Flex();
         var (gather, start) = (Action(actions, "gather"), Action(actions, "start"));
-        MirroredPair.Back(panel).SelfSwitching().Clicked.Bind(panel.Object.Hide);
+        var back = MirroredPair.Back(panel).SelfSwitching().Clicked;
+        back.Bind(panel.Object.Hide);
 
-        var (lockIn, lockInAgreed) = Confirmation(panel, gather, "gather-prompt");
-        var (quizStart, startAgreed) = Confirmation(panel, start, "start-prompt");
+        var (lockIn, lockInAgreed) = Confirmation(panel, gather, back, "gather-prompt");
+        var (quizStart, startAgreed) = Confirmation(panel, start, back, "start-prompt");
         var briefing = new MissionSelectedUI
         {
             MissionBriefing = Texts.Label("briefing"),
@@ -57,7 +57,7 @@ internal static class BriefingPanel
             LockInTitleText = lockInTitle,
             backgroundImage = picture,
         };
-        IntelRows.Build(briefing, Heading(sheet), sheet, columns: 2);
+        IntelRows.Build(briefing, Heading(sheet), sheet);
 
         lockInAgreed.Bind(briefing.LockInMission, () => briefing.LoadSceneBehind(cover, SceneNames.World));
         startAgreed.Bind(cover.Show, briefing.StartQuiz);
@@ -77,7 +77,7 @@ internal static class BriefingPanel
         return (row.Object, portrait, Labels.Title(words, Theme.Parchment, 44), Labels.Aside(words, Theme.Glow, 38));
     }
 
-    private static (StartMissionUI Modal, Signal Agreed) Confirmation(ISceneNode panel, TextButton opener, string prompt)
+    private static (StartMissionUI Modal, Signal Agreed) Confirmation(ISceneNode panel, TextButton opener, Signal panelClosed, string prompt)
     {
         var card = Cards.Modal(panel, name: prompt);
         card.AddTag().Saying(Texts.Words("mission"));
@@ -87,6 +87,9 @@ internal static class BriefingPanel
         opener.Clicked.Bind(card.Open);
         yes.Require<PlayTapAudio>().OverrideAudio = Sounds.Effect("confirm");
         no.Clicked.Bind(card.Close);
+
+        // Closing the panel ends a fade half-way, and the card would come back as a ghost with the next briefing.
+        panelClosed.Bind(card.Fade.ForceOff);
         return (card.Add(new StartMissionUI
         {
             MapModalTranslations = Texts.Load<MapModalDefinition>("map-modal"),

@@ -35,7 +35,8 @@ internal static class BureauScene
 
     private static Bureau_MissionSelector MissionCard(Stack cards, MissionSelectedUI briefing)
     {
-        var card = Pictures.Show(cards, CardFace, name: "Mission card").Sized(0, CardHeight).Row(spacing: 30, new Insets(14, 14, 28, 14), mirrors: true);
+        var card = Pictures.Show(cards, CardFace, name: "Mission card").Sized(0, CardHeight)
+            .Row(spacing: 30, new Insets(14, 14, 28, 14), mirrors: true);
         var (open, settled) = (Thumbnail(card), Thumbnail(card));
 
         var words = card.Child("Words").Flex().Column(spacing: 10);

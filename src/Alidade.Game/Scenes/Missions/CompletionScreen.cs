@@ -5,16 +5,19 @@ namespace Alidade.Game.Scenes;
 /// <summary>The settled case: its picture, the player's choices and what came of them.</summary>
 internal static class CompletionScreen
 {
-    private const float BannerHeight = 520;
+    private const float BannerHeight = 540;
+
+    private static readonly Panel Seal = new() { Fill = Theme.Teal, Corners = Corners.Round, Border = Theme.Brass, BorderWidth = 4 };
 
     public static (MissionCompleteCanvas Screen, Signal CollectTapped) Build(ISceneNode canvas, MissionQuizManager quiz)
     {
         var screen = Pictures.Backdrop(canvas, Pictures.Load("screens/night.webp"));
         var banner = Pictures.Show(screen, null, Fit.Cover, "Banner").Top(0, BannerHeight);
         Pictures.Block(banner, Theme.Brass).Bottom(-3, 6);
-        var sparks = banner.Child("Sparks").Bottom(0, 1).Add(new Particles { Colour = Theme.Glow, Count = 60, Speed = 1300, Lifetime = 1.8f });
-        var seal = Pictures.Show(banner, Theme.BrassPanel, name: "Seal").At(Anchor.Bottom, 0, -40, 600, 80);
-        var subtitle = Labels.Title(seal, Theme.Ink, 38).Centred().OneLine().Fill(new Insets(24, 0));
+        var sparks = banner.Child("Sparks").Bottom(0, 1)
+            .Add(new Particles { Colour = Theme.Glow, Count = 60, Speed = 1300, Lifetime = 1.8f });
+        var seal = Pictures.Show(banner, Seal, name: "Seal").At(Anchor.Bottom, 0, -40, 600, 80);
+        var subtitle = Labels.Title(seal, Colour.White, 38).Centred().OneLine().Fill(new Insets(24, 0));
 
         var column = screen.Child("Summary").Top(BannerHeight + 60, 0, Theme.Margin).FitHeight().Column(spacing: 20);
         var title = Labels.Title(column, Theme.Parchment, 62).Centred().OneLine().Sized(0, 84);

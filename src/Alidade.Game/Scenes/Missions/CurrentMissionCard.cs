@@ -8,7 +8,6 @@ internal static class CurrentMissionCard
     public static (ModalCard Card, CurrentMissionPopupUI Popup) Build(ISceneNode canvas)
     {
         var card = Cards.Modal(canvas, banner: true, name: "Current mission card");
-        card.Banner.Sized(0, 340);
         card.Body.Spacing = 12;
         var close = card.AddClose();
         var popup = new CurrentMissionPopupUI
@@ -22,7 +21,7 @@ internal static class CurrentMissionCard
             Close_AR = close.AR.Object,
         };
         card.AddDivider();
-        IntelRows.Build(popup, card.AddHeading(), card.Body, columns: 1);
+        IntelRows.Build(popup, card.AddHeading(), card.Body);
         card.Footer.Padding = new Insets(0, 16);
         return (card, card.Add(popup));
     }

@@ -5,16 +5,19 @@ namespace Alidade.Game.Scenes;
 /// <summary>A mission's intel list, on parchment: each item beside the emblem of the place where it lies.</summary>
 internal static class IntelRows
 {
+    private const int Columns = 2;
+
     private static readonly Colour DarkTeal = Colour.Hex(0x17666C);
 
-    public static void Build(IntelListUI list, Label heading, ISceneNode parent, int columns)
+    public static void Build(IntelListUI list, Label heading, ISceneNode parent)
     {
         var table = parent.Child("Intel list").Column();
-        var cells = new Queue<SceneObject>(Enumerable.Range(0, IntelListUI.RowCount).Chunk(columns).SelectMany(Line));
+        var cells = new Queue<SceneObject>(Enumerable.Range(0, IntelListUI.RowCount).Chunk(Columns).SelectMany(Line));
 
         (list.IntelTitleText, list.IntelNeededTranslations) = (heading, Texts.Label("intel-needed"));
         (list.GotIntelColour, list.NeedIntelColour) = (DarkTeal, Theme.FadedInk);
-        list.MiniIcons = StoryDefinition.Load().locations.ConvertAll(place => new MissionMiniIconInfo(place.id, Pictures.IconNamed(place.id)));
+        list.MiniIcons = StoryDefinition.Load().locations
+            .ConvertAll(place => new MissionMiniIconInfo(place.id, Pictures.IconNamed(place.id)));
 
         (list.Intel1Image, list.Intel1Text) = Row();
         (list.Intel2Image, list.Intel2Text) = Row();

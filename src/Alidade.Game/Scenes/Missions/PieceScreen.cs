@@ -7,7 +7,7 @@ internal static class PieceScreen
 {
     private const float SecondsPerTurn = 90;
 
-    private static readonly Colour Dimmed = Colour.Hex(0x7482A3);
+    private static readonly Colour Dimmed = Colour.Hex(0xA79FAE);
 
     /// <returns>What shows the screen and reveals the piece.</returns>
     public static Action Build(ISceneNode canvas, MissionQuizManager quiz)
@@ -24,7 +24,8 @@ internal static class PieceScreen
             .Add(new Particles { Colour = Theme.Glow, Count = 110, Speed = 1600, Radius = 9, Lifetime = 2.2f });
 
         var title = Labels.Title(screen, Theme.Glow, 66).Centred().OneLine().Top(150, 90, Theme.Margin);
-        var onward = MissionWidgets.FootButton(screen, "onward");
+        var onward = MissionWidgets.FootButton(screen, "onward").Hidden();
+        onward.Add(new FadeInOnShow());
         screen.Add(new PieceCollectedUI
         {
             missionRewardDefinition = Texts.Load<MissionRewardModalDefinition>("mission-reward"),
@@ -48,6 +49,9 @@ internal static class PieceScreen
             screen.Object.Show();
             controller.CollectNextPiece();
             rays.Transform.SpinBy(new Vector3(0, 0, -360), SecondsPerTurn).Eased(Ease.Linear).Looped(Looping.Restart).Play();
+
+            // The button stands where the collect button stood, and a second tap must not skip the reveal.
+            quiz.After(controller.fadeDuration, onward.Object.Show);
         };
     }
 

@@ -12,11 +12,13 @@ internal static class QuizPage
     {
         var screen = Pictures.Block(canvas, Theme.Night);
         var picture = Pictures.Show(screen, null, Fit.Cover).Top(0, 900);
+        Pictures.Show(picture, Theme.VeilUp).Top(0, 320);
         var title = MissionWidgets.Headline(screen);
         var marks = screen.Child("Steps").Top(156, 40).Row(spacing: 44, mirrors: true).Aligned(Anchor.Centre);
         MissionWidgets.BackToMap(screen, quiz.fader);
 
-        var column = Pictures.Block(screen, Theme.Night).Bottom(0, 0).FitHeight().Column(spacing: 22, new Insets(Theme.Margin, 0, Theme.Margin, Theme.Margin));
+        var column = Pictures.Block(screen, Theme.Night).Bottom(0, 0).FitHeight()
+            .Column(spacing: 22, new Insets(Theme.Margin, 0, Theme.Margin, Theme.Margin));
         Pictures.Show(column, Theme.VeilDown).Top(-139, 140).Floating();
         var asked = column.Child("Question").Column(spacing: 8, new Insets(8, 0, 8, 10));
         var (stepTitle, question) = (Labels.Title(asked, Theme.Brass, 38), Labels.Body(asked, Theme.Parchment, 44));
@@ -70,7 +72,8 @@ internal static class QuizPage
 
     private static (Signal Clicked, Image Tile, Label Title, Label Text) Answer(Stack column, int index)
     {
-        var card = Pictures.Show(column, AnswerFace, name: $"answer {index + 1}").Row(spacing: 28, new Insets(10, 10, 24, 10), mirrors: true);
+        var card = Pictures.Show(column, AnswerFace, name: $"answer {index + 1}")
+            .Row(spacing: 28, new Insets(10, 10, 24, 10), mirrors: true);
         card.Stretch = true;
         var tile = Pictures.Show(card, null, Fit.Cover, "Tile").Sized(136, 0);
         tile.Corners = 12;
