@@ -1,0 +1,51 @@
+using Alidade.Game.Missions;
+
+namespace Alidade.Tests.Missions;
+
+/// <summary>These screens grow with their texts and do not scroll, so every mission is laid out in every language.</summary>
+public class MissionFitTests
+{
+    private const float LeastPicture = 480;
+
+    public static TheoryData<string> AllLanguages => [.. Languages.All];
+
+    [Theory]
+    [MemberData(nameof(AllLanguages))]
+    public void Every_briefing_step_and_outcome_fits_its_screen(string language)
+    {
+        using var player = Player.Starts(() => Saved.Language(language));
+        foreach (var mission in StoryDefinition.Load().missions)
+        {
+            player.JumpToBureauOf(mission).OpenBriefing(mission);
+            var briefing = Stage.Find<MissionSelectedUI>()!;
+            AssertTextsFit(mission);
+            Assert.True(briefing.backgroundImage.Box.Size.Y >= LeastPicture, $"{mission.Name}: the briefing hides its picture");
+
+            briefing.LockInMission();
+            player.JumpTo(SceneNames.Quiz);
+            for (var step = 0; step < MissionManager.StepCount; step++)
+            {
+                var page = Stage.Find<MissionStepCanvas>()!.QuesitonLayout;
+                Assert.True(Screen.Height - page.Size.Y >= LeastPicture, $"{mission.Name}: step {step + 1} hides its picture");
+                AssertTextsFit(mission);
+                player.Answer(step);
+            }
+
+            var completion = Stage.Find<MissionCompleteCanvas>()!;
+            foreach (var outcome in mission.MissionCopy.scoreOutcomes)
+            {
+                completion.OutcomeDescText.Value = outcome.localizedOutcomes.In(language);
+                player.Frames();
+                AssertTextsFit(mission);
+                var sheet = completion.OutcomeDescText.Object.Parent!.Box.ScreenBounds;
+                Assert.True(sheet.Min.Y > completion.RewardPopup.Box.ScreenBounds.Max.Y, $"{mission.Name}: the toast covers the outcome");
+            }
+        }
+    }
+
+    private static void AssertTextsFit(MissionInfo_SO mission)
+    {
+        foreach (var label in Sight.All.Select(shown => shown.Graphic).OfType<Label>())
+            Assert.False(label.Overflows || label.LacksAGlyph, $"{mission.Name}: \"{label.Value}\" does not fit");
+    }
+}
