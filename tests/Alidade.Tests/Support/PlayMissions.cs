@@ -18,7 +18,8 @@ public static class PlayMissions
         player.TapWhenReady(mission.MissionCopy.titles.In(Language)).Wait(0.4f);
 
     /// <summary>From a briefing to the map.</summary>
-    public static Player LockIn(this Player player) => player.TapWhenReady("gather").Wait(0.4f).AgreeToBriefing().UntilScene(SceneNames.World);
+    public static Player LockIn(this Player player) =>
+        player.TapWhenReady("gather").Wait(0.4f).AgreeToBriefing().UntilScene(SceneNames.World);
 
     /// <summary>From a briefing, skipping the run over the roofs, to the quiz.</summary>
     public static Player StartQuiz(this Player player) => player.TapWhenReady("start").Wait(0.4f).AgreeToBriefing()

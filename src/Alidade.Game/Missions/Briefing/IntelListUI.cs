@@ -23,7 +23,8 @@ public abstract class IntelListUI : TranslationUI_Base
     public List<MissionMiniIconInfo> MiniIcons = [];
     public Colour GotIntelColour, NeedIntelColour;
 
-    private Label?[] RowTexts => [Intel1Text, Intel2Text, Intel3Text, Intel4Text, Intel5Text, Intel6Text, Intel7Text, Intel8Text, Intel9Text];
+    private Label?[] RowTexts =>
+        [Intel1Text, Intel2Text, Intel3Text, Intel4Text, Intel5Text, Intel6Text, Intel7Text, Intel8Text, Intel9Text];
 
     private Image?[] RowIcons =>
         [Intel1Image, Intel2Image, Intel3Image, Intel4Image, Intel5Image, Intel6Image, Intel7Image, Intel8Image, Intel9Image];

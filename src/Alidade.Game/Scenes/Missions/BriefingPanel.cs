@@ -77,7 +77,8 @@ internal static class BriefingPanel
         return (row.Object, portrait, Labels.Title(words, Theme.Parchment, 44), Labels.Aside(words, Theme.Glow, 38));
     }
 
-    private static (StartMissionUI Modal, Signal Agreed) Confirmation(ISceneNode panel, TextButton opener, Signal panelClosed, string prompt)
+    private static (StartMissionUI Modal, Signal Agreed) Confirmation(
+        ISceneNode panel, TextButton opener, Signal panelClosed, string prompt)
     {
         var card = Cards.Modal(panel, name: prompt);
         card.AddTag().Saying(Texts.Words("mission"));

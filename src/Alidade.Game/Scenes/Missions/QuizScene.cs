@@ -22,7 +22,8 @@ internal static class QuizScene
     private static MissionQuizUIData PicturesOf(MissionInfo_SO mission)
     {
         Sprite[] tiles = [Pictures.Load("quiz/waves.svg"), Pictures.Load("quiz/lattice.svg"), Pictures.Load("quiz/stars.svg")];
-        var steps = Enumerable.Range(0, MissionManager.StepCount).Select(step => new MissionStepUIData([.. tiles[step..], .. tiles[..step]]));
+        var steps = Enumerable.Range(0, MissionManager.StepCount)
+            .Select(step => new MissionStepUIData([.. tiles[step..], .. tiles[..step]]));
         return new MissionQuizUIData(mission, mission.headerImage, [.. steps]);
     }
 }
