@@ -47,7 +47,7 @@ internal sealed class PanoramaGenerator : IGenerator
     }
 
     /// <summary>The best encoding that fits the allowance, to within a few steps of quality.</summary>
-    private static byte[] EncodeWithin(SKBitmap picture, int kilobytes)
+    public static byte[] EncodeWithin(SKBitmap picture, int kilobytes)
     {
         var (quality, best) = (0, (byte[]?)null);
         for (var step = 48; step >= 3; step /= 2)
