@@ -10,6 +10,7 @@ public static class AlidadeGame
     {
         [SceneNames.Splash] = SplashScene.Build,
         [SceneNames.MainMenu] = MainMenuScene.Build,
+        [SceneNames.Placement] = PlacementScene.Build,
         [SceneNames.World] = WorldScene.Build,
         [SceneNames.Bureau] = BureauScene.Build,
         [SceneNames.Quiz] = QuizScene.Build,
