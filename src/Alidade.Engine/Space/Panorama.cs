@@ -43,6 +43,7 @@ public sealed class Panorama : Graphic
         program.Uniforms["corner"] = (SKPoint3)corner;
         program.Uniforms["across"] = (SKPoint3)((Camera.Towards(Screen.Size) - corner) / Screen.Width);
         program.Uniforms["down"] = (SKPoint3)((Camera.Towards(Vector2.Zero) - corner) / Screen.Height);
+        program.Uniforms["tint"] = (SKPoint3)Colour.Channels.AsVector3();
         program.Uniforms["eye"] = (SKPoint3)(Camera.Transform.Position - Transform.Position);
         program.Uniforms["roomMin"] = (SKPoint3)(Room?.Min ?? default);
         program.Uniforms["roomMax"] = (SKPoint3)(Room?.Max ?? default);

@@ -22,7 +22,8 @@ public sealed class ManualTapPlacement : Component
         lastAskedInFrame = Clock.Frame;
         if (Controls.Touches.Count != 1 || Controls.FirstFinger is not { } finger) return;
 
-        if (finger.Phase == TouchPhase.Began) landedAt = TouchInputManager.instance.IsClickOverUIWithIgnores() ? null : finger.Position;
+        if (finger.Phase == TouchPhase.Began)
+            landedAt = TouchInputManager.instance.IsClickOverUIWithIgnores() ? null : finger.Position;
         if (landedAt is not { } origin || Vector2.Distance(origin, finger.Position) > Slack) landedAt = null;
         else if (finger.Phase == TouchPhase.Ended) planePlacement.onObjectPlacement.Raise();
     }

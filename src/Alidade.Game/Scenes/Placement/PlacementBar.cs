@@ -7,6 +7,8 @@ namespace Alidade.Game.Scenes;
 /// <summary>The two buttons under the room: pick the model up again, and start afresh.</summary>
 internal static class PlacementBar
 {
+    private static readonly Panel Unlit = new() { Fill = Theme.Night, Corners = 16 };
+
     /// <returns>Raised when the player picks the placed model up.</returns>
     public static Signal Build(SceneObject canvas, PlacementSteps steps)
     {
@@ -15,7 +17,13 @@ internal static class PlacementBar
         var reload = Labelled(grid, "start-again");
         reload.Clicked.Bind(reload.Add(new ReloadARScene()).ReloadAR);
 
-        var lit = move.Add(new TarvicToggle { targetGraphic = move.Face, selected = Theme.NightPanel, deselected = Theme.NightPanel });
+        var lit = move.Add(new TarvicToggle
+        {
+            targetGraphic = move.Face,
+            selected = Theme.NightPanel,
+            deselected = Unlit,
+            nonInteractableAlpha = 0.9f,
+        });
         Offer(false);
         steps.Placed.Bind(() => Offer(true));
         move.Clicked.Bind(() => Offer(false));
@@ -23,9 +31,9 @@ internal static class PlacementBar
 
         void Offer(bool offered)
         {
-            lit.SetInteractable(offered);
+            lit.SetInteractable(true);
             lit.ChangeState(offered);
-            (move.Button.Interactable, move.Label.Alpha) = (offered, move.Face.Alpha);
+            (move.Button.Interactable, move.Label.Alpha) = (offered, offered ? 1 : 0.4f);
         }
     }
 

@@ -39,8 +39,8 @@ internal static class PlacementScene
         placement.onEndPlacement.Bind(steps.Search);
         placement.onBeginPlacement.Bind(steps.Aim, () => indicator.Transform.LocalScale = content.LocalScale, tap.LockAR);
         placement.onObjectPlacement.Bind(placement.LockContentToLastPose, placement.LockAR, steps.Place, Sounds.Play("place"));
-        steps.Searching.Bind(indicator.Hide);
-        steps.Aiming.Bind(indicator.Show);
+        steps.Searching.Bind(indicator.Hide, room.Brighten);
+        steps.Aiming.Bind(indicator.Show, room.Dim);
 
         // One finger looks round until the model stands, and turns the model from then on.
         steps.Placed.Bind(room.Floor.Disable, room.Finger.Disable, turning.Enable);
@@ -57,7 +57,8 @@ internal static class PlacementScene
     private static SceneObject Indicator(SceneObject scene)
     {
         var indicator = scene.Child("Indicator");
-        var outline = indicator.Child("Outline").Add(new MeshView { Mesh = IndicatorMesh.Mesh, Material = Material.Unlit(Theme.Glow, Blending.Opaque) });
+        var glow = Material.Unlit(Theme.Glow, Blending.Opaque);
+        var outline = indicator.Child("Outline").Add(new MeshView { Mesh = IndicatorMesh.Mesh, Material = glow });
         IndicatorMesh.Shape(outline, PlainOutline);
         var mark = indicator.Child("Mark").Add(new SpriteView { Sprite = Pictures.Load("placement/mark.svg"), Size = new Vector2(0.5f) });
         mark.Transform.LocalAngles = new Vector3(90, 0, 0);

@@ -1,7 +1,7 @@
 namespace Alidade.Game.Scenes;
 
 /// <summary>Hollin's workshop, which stands in for the player's own room. It is measured in metres from the floor under the viewer.</summary>
-internal sealed record Workshop(SceneCamera Camera, RoomViewer Viewer, DragUpdater Finger, PlaneFinder Floor)
+internal sealed record Workshop(SceneCamera Camera, RoomViewer Viewer, DragUpdater Finger, PlaneFinder Floor, Panorama Walls)
 {
     private const float Patch = 0.8f;
     private const float MarkUnits = 400;
@@ -22,11 +22,19 @@ internal sealed record Workshop(SceneCamera Camera, RoomViewer Viewer, DragUpdat
         var picture = new Material { MainTexture = Pictures.Load("placement/workshop.webp") };
         var walls = scene.Child("Workshop").Add(new Panorama { Camera = camera, Material = picture, Room = (RoomMin - Seat, RoomMax - Seat) });
         walls.Transform.LocalPosition = Seat;
+        walls.Add(new TarvicTween());
 
         var floor = scene.Child("Floor");
         var finder = floor.Add(new PlaneFinder { Camera = camera, Unseen = [.. Patches().Select(patch => Plane(floor, camera, patch))] });
-        return new Workshop(camera, viewer, finger, finder);
+        return new Workshop(camera, viewer, finger, finder, walls);
     }
+
+    /// <summary>Turns the lamps down, so that a model stands out from the room.</summary>
+    public void Dim() => Light(new Colour(0.56f, 0.55f, 0.68f));
+
+    public void Brighten() => Light(Colour.White);
+
+    private void Light(Colour colour) => Walls.Require<TarvicTween>().StartTween("light", Walls.TintTo(colour, 0.9f));
 
     private static IEnumerable<Rect> Patches()
     {
