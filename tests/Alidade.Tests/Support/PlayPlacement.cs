@@ -19,7 +19,7 @@ public static class PlayPlacement
     public static Player TakeToWorkshop(this Player player) => player.TapWhenReady("cube").UntilScene(SceneNames.Placement);
 
     public static Player FindFloor(this Player player) =>
-        player.Drag(new(540, 700), new(540, 1120)).Until(() => Placement.placementIndicator!.IsActive, "the floor").Wait(0.7f);
+        player.Drag(new(540, 700), new(540, 1180)).Until(() => Placement.placementIndicator!.IsActive, "the floor").Wait(0.7f);
 
     public static Player SetDown(this Player player) => player.Tap(Screen.Centre).Wait(1.5f);
 

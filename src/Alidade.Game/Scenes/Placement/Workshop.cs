@@ -30,7 +30,7 @@ internal sealed record Workshop(SceneCamera Camera, RoomViewer Viewer, DragUpdat
     }
 
     /// <summary>Turns the lamps down, so that a model stands out from the room.</summary>
-    public void Dim() => Light(new Colour(0.56f, 0.55f, 0.68f));
+    public void Dim() => Light(new Colour(0.7f, 0.67f, 0.77f));
 
     public void Brighten() => Light(Colour.White);
 

@@ -1,0 +1,139 @@
+using Alidade.Game.Codex;
+using Tarvic.UI;
+using static Alidade.Tests.Support.PlayPlacement;
+
+namespace Alidade.Tests.Codex;
+
+public sealed class PlacementTests
+{
+    private const int Sandglass = 62;
+
+    private static Transform Content => Placement.arContent;
+    private static Transform Viewer => SceneCamera.Main!.Transform;
+    private static Instruction Prompt => Stage.Find<Instruction>()!;
+    private static float Revealed => Content.Find<MeshView>()!.Material.GetFloat(Material.Reveal, 1);
+    private static float Yaw => Angles.Signed(Content.LocalAngles.Y);
+
+    [Fact]
+    public void A_model_is_scaled_placed_turned_and_reloaded_and_back_leads_to_its_item()
+    {
+        var item = PlayCodex.Item("sandglass");
+        using var player = Player.Starts().JumpTo(SceneNames.Codex).OpenEntry(item).TakeToWorkshop();
+        Assert.StartsWith("Find the floor", Prompt.prompt.Value);
+
+        player.FindFloor().Wheel(Screen.Centre, 1);
+        Assert.StartsWith("Tap or click", Prompt.prompt.Value);
+        Assert.Equal((false, 0), (Placement.isLocked, Revealed));
+        Assert.Equal(1.2f, Placement.placementIndicator!.Transform.LocalScale.X, 0.001f);
+
+        player.SetDown();
+        Assert.Equal(1, Revealed);
+        Assert.False(player.Sees("Plane")() || Placement.placementIndicator.IsActive);
+        Assert.Equal(0, Vector2.Distance(Screen.Centre, SceneCamera.Main!.WorldToScreen(Content.Position)!.Value), 1f);
+
+        var (spot, view) = (Content.Position, Viewer.Rotation);
+        player.TurnModel(270).Wheel(Screen.Centre, 2);
+        Assert.Equal(-90, Yaw, 0.1f);
+        Assert.Equal((spot, view), (Content.Position, Viewer.Rotation));
+        Assert.Equal(1.2f, Content.LocalScale.X, 0.001f);
+
+        player.Tap("Start again").Wait(0.6f);
+        Assert.Equal((false, 0, 1), (Placement.isLocked, Revealed, Content.LocalScale.X));
+
+        player.Tap("back").UntilScene(SceneNames.Codex);
+        Assert.Same(item, Stage.Find<CodexItemModal>()!.ItemDetails);
+    }
+
+    [Fact]
+    public void Only_a_tap_on_the_room_with_floor_under_the_view_places()
+    {
+        using var player = Player.Starts().JumpToPlacing(Sandglass);
+        player.Tap(Screen.Centre);
+        Assert.False(Placement.isLocked, "no floor");
+
+        player.FindFloor().Drag(new(540, 900), new(640, 900));
+        Assert.False(Placement.isLocked, "a drag");
+
+        player.Tap(Sight.Of("move").Last().Box.ScreenBounds.Centre).Tap("settings").Wait(0.5f).Tap("close").Wait(0.5f);
+        Assert.False(Placement.isLocked, "buttons");
+
+        Pinch(player, 200, 200);
+        Assert.False(Placement.isLocked, "two fingers");
+
+        player.SetDown();
+        Assert.True(Placement.isLocked);
+    }
+
+    [Theory]
+    [InlineData(1.5f, 200f, 300f)]
+    [InlineData(1.6f, 200f, 800f)]
+    [InlineData(0.3f, 400f, 40f)]
+    [InlineData(1.25f, 0f, 200f, 250f)]
+    [InlineData(1f, 200f, 0f)]
+    public void A_pinch_scales_within_the_limits_and_never_by_a_zero_distance(float scale, params float[] spans)
+    {
+        using var player = Player.Starts().JumpToPlacing(Sandglass).FindFloor();
+        Pinch(player, spans);
+        Assert.Equal(scale, Content.LocalScale.X, 0.001f);
+    }
+
+    [Fact]
+    public void A_model_that_is_picked_up_follows_the_walking_viewer_and_faces_them()
+    {
+        using var player = Player.Starts().JumpToPlacing(Sandglass).FindFloor().SetDown().TurnModel(200).Tap("Move");
+        InputFeed.MouseMoved(new Vector2(-1800, 200), rightButtonDown: true);
+        InputFeed.KeyDown(Key.Up);
+        player.Wait(10);
+
+        Assert.Equal(0, Vector3.Distance(new(0.7f, 1, 0), Viewer.Position), 0.01f);
+        Assert.InRange(Content.Position.X, 1.5f, 2);
+        Assert.Equal(90, Yaw, 0.1f);
+        Assert.True(player.Sees(Prompt.translationComponent.Translate("Place Object"))(), "The last prompt's end took this one with it.");
+    }
+
+    [Fact]
+    public void A_missing_model_is_logged_and_the_scene_runs_without_it()
+    {
+        using var player = Player.Starts().JumpToPlacing(1).FindFloor().SetDown();
+        player.ExpectError("arItems/1.glb");
+        Assert.True(Placement.isLocked);
+        Assert.Empty(Content.Object.Children);
+    }
+
+    [Fact]
+    public void Every_model_fills_its_outline_and_shows_at_a_good_size()
+    {
+        using var player = Player.Starts();
+        foreach (var item in StoryDefinition.LoadItems().Where(item => item.HasModel))
+        {
+            player.JumpToPlacing(item.Number);
+            var meshes = Content.FindAll<MeshView>().ConvertAll(view => view.Mesh);
+            var extent = meshes.Select(mesh => mesh.Max).Aggregate(Vector3.Max) - meshes.Select(mesh => mesh.Min).Aggregate(Vector3.Min);
+            var centimetres = extent * Content.Object.Children[0].Transform.LocalScale * 100;
+            var outline = Placement.placementIndicator!.Find<MeshView>()!;
+            var outlined = new Vector3(outline.GetBlendWeight(2), outline.GetBlendWeight(4), outline.GetBlendWeight(3));
+
+            Assert.True(Vector3.Distance(centimetres, outlined) < 2, $"{item.id} is {centimetres} in an outline of {outlined}.");
+            Assert.InRange(centimetres.Length(), 80, 180);
+        }
+    }
+
+    /// <summary>The fingers land and lift one after the other, as real ones do.</summary>
+    private static void Pinch(Player player, params float[] spans)
+    {
+        var still = new Vector2(140, 1100);
+        InputFeed.FingerDown(0, still);
+        player.Frames(2);
+        InputFeed.FingerDown(1, still + new Vector2(spans[0], 0));
+        foreach (var span in spans)
+        {
+            InputFeed.FingerMoved(1, still + new Vector2(span, 0));
+            player.Frames();
+        }
+
+        InputFeed.FingerUp(1);
+        player.Frames(2);
+        InputFeed.FingerUp(0);
+        player.Frames(2);
+    }
+}
