@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using System.Text;
+using Tarvic.Utility.Translation;
 
 namespace Alidade.Editor.Checking;
 
@@ -50,6 +51,9 @@ internal sealed class FieldCheck(DataAsset asset)
             case null or TextSet { Count: 0 } when isRead: Add(place, "is empty"); break;
             case null or TextSet { Count: 0 } or string or ValueType or DataAsset or Curve or Delegate: break;
             case TextSet texts: Texts(texts, place); break;
+            case List<TranslationIndex> prompt:
+                Texts([.. prompt.Select(text => new LocalizedString { languageCode = text.language, value = text.translation })], place);
+                break;
             case Material material: Value(material.MainTexture, place, isRead); break;
             case IMedia media when !Assets.Exists(media.Path): Add(place, $"{media.Path} does not exist"); break;
             case Picture { Size.X: 0 } or AudioClip { Length: 0 }: Add(place, $"{((IMedia)value).Path} cannot be decoded"); break;

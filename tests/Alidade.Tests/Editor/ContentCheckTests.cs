@@ -47,6 +47,7 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("locations/layouts/salt-market.json", "points/0", null, "RequiredIntel[0]: " + Item + " has no point", "missions/short-measure.json")]
     [InlineData("story.json", "missions/8", null, "missions: has 8 missions")]
     [InlineData("text/tutorials/intel.json", "viewingItemsText", null, "viewingItemsText: is empty")]
+    [InlineData("text/placement-prompts.json", "translations/1/translationIndices/5", null, "translations[1].translationIndices: has no text")]
     public void A_problem_is_named_by_file_and_field(string file, string member, string? value, string expected, string? blamed = null)
     {
         var root = JsonNode.Parse(File.ReadAllText(copy[file]))!;
