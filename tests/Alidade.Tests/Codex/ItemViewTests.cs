@@ -1,4 +1,5 @@
 using Alidade.Game.Codex;
+using Tarvic.Managers;
 using static Alidade.Tests.Support.PlayCodex;
 
 namespace Alidade.Tests.Codex;
@@ -46,6 +47,19 @@ public class ItemViewTests
             Assert.True(player.Sees(item.descriptions.In("en"))());
             Assert.Equal((item.sprites[0], pips), (PictureInView, PipsShown));
         }
+    }
+
+    [Fact]
+    public void Back_from_its_model_the_item_is_open_again_but_only_that_once()
+    {
+        using var player = Player.Starts().JumpTo(SceneNames.Codex);
+        player.OpenEntry(Item("alembic")).Tap("cube").UntilScene(SceneNames.Placement);
+        Assert.Equal(29, GameManager.instance.currentARItem);
+
+        player.TapWhenReady("back").UntilScene(SceneNames.Codex);
+        Assert.True(player.Sees(Item("alembic").descriptions.In("en"))());
+        Assert.False(player.JumpTo(SceneNames.Codex).Sees("Item view")());
+        Assert.True(player.CanTap("settings")());
     }
 
     [Theory]
