@@ -22,7 +22,8 @@ public abstract class DataAsset
     private static object CopyFields(object source)
     {
         var copy = Activator.CreateInstance(source.GetType())!;
-        foreach (var field in source.GetType().GetFields()) field.SetValue(copy, CopyValue(field.GetValue(source)));
+        foreach (var field in source.GetType().GetFields().Where(field => !field.IsStatic))
+            field.SetValue(copy, CopyValue(field.GetValue(source)));
         return copy;
     }
 

@@ -3,7 +3,9 @@ namespace Alidade.Engine;
 /// <summary>Turns the first finger into presses, drags and clicks on the nearest object that handles each.</summary>
 public static class PointerRouter
 {
-    private const float DragThreshold = 24;
+    /// <summary>How far a finger may stray and still tap.</summary>
+    public const float DragThreshold = 24;
+
     private const float WheelStep = 150;
 
     private static Gesture? gesture;

@@ -46,7 +46,7 @@ void main() {
     colour.rgb *= mix(matte, surroundings(mirrored), metallic * 0.85);
     vec3 sheen = lamp * glint + vec3(0.3, 0.42, 0.5) * rim * gloss;
     colour += vec4(sheen, (1.0 - colour.a) * max(glint, rim));
-    colour.rgb += emission + lamp * innerGlow * (0.3 + 0.9 * rim);
+    colour.rgb += emission + lamp * innerGlow * (0.08 + 0.6 * rim);
 #endif
 #ifdef DISSOLVING
     vec3 grain = sin(worldPosition * 47.0 + 1.7 * sin(worldPosition.yzx * 83.0));

@@ -26,6 +26,41 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     /// <summary>The mesh with one normal to each corner, so that it swells into an outline without opening at its edges.</summary>
     internal Mesh Hull => field ??= MakeHull();
 
+    /// <summary>A sphere of radius 1 that wears a 2:1 picture as a globe does its map.</summary>
+    public static Mesh Ball(int sides) => Sheet(sides, sides / 2, (across, up) =>
+    {
+        var point = Angles.Direction(90 - (180 * up), -360 * across);
+        return new Vertex(point, point, new(across, 1 - up));
+    });
+
+    /// <summary>A grid of quads that faces whoever sees it run to the right and up.</summary>
+    /// <param name="vertexAt">Given the shares of the way across and up.</param>
+    public static Mesh Sheet(int columns, int rows, Func<float, float, Vertex> vertexAt)
+    {
+        var (points, corners, stride) = (new List<Vertex>(), new List<int>(), columns + 1);
+        for (var i = 0; i < stride * (rows + 1); i++)
+        {
+            var (row, column) = Math.DivRem(i, stride);
+            points.Add(vertexAt((float)column / columns, (float)row / rows));
+            if (column < columns && row < rows) corners.AddRange(i, i + 1, i + stride + 1, i, i + stride + 1, i + stride);
+        }
+
+        return new Mesh([.. points], [.. corners]);
+    }
+
+    /// <summary>Several meshes as one, which is cheaper to draw.</summary>
+    public static Mesh Join(IEnumerable<Mesh> meshes)
+    {
+        var (points, corners) = (new List<Vertex>(), new List<int>());
+        foreach (var mesh in meshes)
+        {
+            corners.AddRange(mesh.Indices.Select(index => index + points.Count));
+            points.AddRange(mesh.Vertices);
+        }
+
+        return new Mesh([.. points], [.. corners]);
+    }
+
     internal Mesh Blended(float[] weights) => new(
         [.. vertices.Select((vertex, i) => vertex with
         {

@@ -44,4 +44,24 @@ public static class Tweens
         var from = turned.LocalRotation;
         return share => turned.LocalRotation = from * Angles.Rotation(angles * share);
     });
+
+    /// <summary>Swings to and fro about the object's own axes, and comes to rest as it began.</summary>
+    /// <param name="strength">The widest swing about each axis, in degrees.</param>
+    /// <param name="vibrato">Swings a second.</param>
+    /// <param name="randomness">From 0 to 100: by how many percent a swing may fall short about each axis.</param>
+    public static Tween ShakeRotation(this Transform shaken, float duration, Vector3 strength, int vibrato, float randomness, bool fadeOut)
+    {
+        var count = Math.Max(2, (int)(vibrato * duration));
+        float Share() => 1 - Chance.Between(0, randomness / 100);
+        Vector3 Swing(int i) => strength * new Vector3(Share(), Share(), Share()) * (i % 2 == 0 ? 1 : -1);
+        return new Tween(shaken, duration, () =>
+        {
+            var (from, swings) = (shaken.LocalRotation, Enumerable.Range(0, count).Select(Swing).ToArray());
+            return share =>
+            {
+                var reach = MathF.Abs(float.SinPi(share * count)) * (fadeOut ? 1 - share : 1);
+                shaken.LocalRotation = from * Angles.Rotation(swings[Math.Min((int)(share * count), count - 1)] * reach);
+            };
+        }).Eased(Ease.Linear);
+    }
 }
