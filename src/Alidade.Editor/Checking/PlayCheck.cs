@@ -1,4 +1,5 @@
 using Tarvic.DataAssets;
+using Tarvic.Experiences.PuzzleOrb;
 
 namespace Alidade.Editor.Checking;
 
@@ -20,6 +21,8 @@ internal static class PlayCheck
             .. layouts.SelectMany(Points),
             .. layouts.SelectMany(layout => People(layout, "eavesdroppingLayout", layout.eavesdroppingLayout)),
             .. layouts.SelectMany(layout => People(layout, "pickpocketingLayout", layout.pickpocketingLayout)),
+            .. story.locations.SelectMany(location => location.Needs("id", $"puzzles/{location.id}.json")),
+            .. assets.OfType<OrbPuzzleData>().SelectMany(OrbPuzzleCheck.Problems),
             .. assets.OfType<MarkerPositions>().SelectMany(map => Markers(map, story)),
         ];
     }

@@ -24,7 +24,7 @@ internal sealed class LocationParts
         (TarvicPostProcessUtility.Distortion, new(Distortion: 0.8f)),
         (TarvicPostProcessUtility.Bloom, new(Bloom: 0.42f)),
         (TarvicPostProcessUtility.Saturation, new(Desaturation: 0.9f)),
-        (TarvicPostProcessUtility.PuzzleOrbBloom, new(Bloom: 0.3f)),
+        (TarvicPostProcessUtility.PuzzleOrbBloom, new(Bloom: 0.16f)),
         (TarvicPostProcessUtility.DepthBlur, new(Blur: 1)),
     ];
 

@@ -15,7 +15,7 @@ internal sealed class MiniGameFrame(LocationParts parts, OstrelVision vision, Ob
         // [PointKind.Eavesdropping] = EavesdroppingGame.Build,
         // [PointKind.Pickpocketing] = PickpocketingGame.Build,
 
-        // [PointKind.PuzzleOrb] = PuzzleOrbGame.Build,
+        [PointKind.PuzzleOrb] = PuzzleOrbGame.Build,
     };
 
     public Dictionary<PointKind, MiniGame> BuildAll()

@@ -1,0 +1,40 @@
+using Tarvic.Experiences.PuzzleOrb;
+using Tarvic.FindObject;
+
+namespace Alidade.Tests.Support;
+
+/// <summary>Playing the puzzle orb by drags and taps, in any language.</summary>
+public static class PlayOrb
+{
+    public static PuzzleOrb Orb => Stage.Find<PuzzleOrb>(includeInactive: true)!;
+
+    /// <summary>Where a dial's face is drawn, or would be if the orb did not hide it.</summary>
+    public static Vector2 DialPoint(string name) => SceneCamera.Main!.WorldToScreen(Orb.currentOrbData.DialNamed(name)!.Outward)!.Value;
+
+    /// <summary>Drags the orb until a dial is well in view.</summary>
+    public static Player BringRound(this Player player, string name)
+    {
+        var (orbit, position) = (Orb.touchPitchYaw, Orb.currentOrbData.DialNamed(name)!.position);
+        var way = Angles.Signed(position.Y - orbit.Transform.LocalAngles.Y);
+        var half = new Vector2(way / orbit.DegreesPerUnit / 4, 0);
+        for (var drags = 0; drags < 2 && Math.Abs(way) > 45; drags++) player.Drag(Screen.Centre - half, Screen.Centre + half).Wait(0.3f);
+        return player;
+    }
+
+    public static Player TurnDial(this Player player, string name, int times = 1)
+    {
+        for (var i = 0; i < times; i++) player.BringRound(name).Tap(DialPoint(name)).Until(() => !Orb.dialRotating, "the dial to rest");
+        return player;
+    }
+
+    /// <summary>Solves a puzzle that has not been touched yet; the orb has just locked when this returns.</summary>
+    public static Player SolveOrb(this Player player)
+    {
+        foreach (var (dial, taps) in OrbSolver.Solve(Orb.currentOrbData)!) player.TurnDial(dial.name, taps);
+        return player;
+    }
+
+    /// <summary>From the panorama until the orb's item is shown.</summary>
+    public static Player WinOrb(this Player player) =>
+        player.EnterGame<OrbPuzzleObject>().SolveOrb().Until(player.CanTap("close"), "the orb's item").Wait(0.4f);
+}
