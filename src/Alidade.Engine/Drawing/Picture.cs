@@ -21,6 +21,9 @@ public sealed class Picture : Sprite, IMedia
     /// <summary>Starts the picture's readers on a worker thread, so that the first screen to need them does not wait.</summary>
     public void WarmUp() => Task.Run(() => File.Rasterise(16)?.Dispose());
 
+    /// <summary>Starts reading the picture at its full size now, and keeps it for the whole of the next scene.</summary>
+    public void ReadAhead() => RasterFor(int.MaxValue)?.KeptThroughScene = Stage.Loads + 1;
+
     internal override void Prepare(in Placement placement) => RasterFor(WidthFor(placement));
 
     internal override bool IsOpaque(in Placement placement) => File.IsOpaque && !placement.IsLazy && placement.Fit != Fit.Contain;

@@ -29,11 +29,16 @@ internal sealed class Raster
     public bool IsReady => pixels.IsCompleted;
     public bool IsDropped { get; private set; }
 
+    /// <summary>The last scene, as <see cref="Stage.Loads"/> counts them, in which it is kept even while unused.</summary>
+    public int KeptThroughScene { get; set; }
+
+    private bool IsOutOfUse => Stage.Loads > KeptThroughScene && (usedInScene != Stage.Loads || frame - usedInFrame > FramesKeptUnused);
+
     /// <summary>Drops what the present scene has not shown, or not for a long while.</summary>
     public static void EndFrame()
     {
         frame++;
-        All.RemoveAll(static raster => (raster.usedInScene != Stage.Loads || frame - raster.usedInFrame > FramesKeptUnused) && raster.Drop());
+        All.RemoveAll(static raster => raster.IsOutOfUse && raster.Drop());
     }
 
     public static void DropAll() => All.RemoveAll(static raster => raster.Drop());

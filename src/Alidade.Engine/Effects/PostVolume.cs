@@ -3,7 +3,7 @@ namespace Alidade.Engine;
 /// <summary>The strengths of the full-screen effects, each from 0 to about 1.</summary>
 /// <param name="Distortion">Bulges the picture like a lens.</param>
 /// <param name="Bloom">Lets bright parts spill light around them.</param>
-/// <param name="Desaturation">Drains the colour to a cold grey, sparing only the brightest lights.</param>
+/// <param name="Desaturation">Drains the colour to a cold blue, sparing only lamplight.</param>
 public readonly record struct PostEffects(float Distortion = 0, float Bloom = 0, float Desaturation = 0, float Blur = 0)
 {
     internal bool NeedSoftCopy => Bloom > 0 || Blur > 0;

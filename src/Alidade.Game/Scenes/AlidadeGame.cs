@@ -18,7 +18,7 @@ public static class AlidadeGame
 
         [SceneNames.StoryCutscene] = CutsceneScene.Build,
         [SceneNames.BureauCutscene] = CutsceneScene.Build,
-        [SceneNames.LocationCutscene] = CutsceneScene.Build,
+        [SceneNames.LocationCutscene] = LocationScene.BuildArrival,
         [SceneNames.RooftopCutscene] = CutsceneScene.Build,
 
         [SceneNames.Location] = LocationScene.Build,

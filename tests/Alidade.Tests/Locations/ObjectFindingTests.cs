@@ -25,6 +25,17 @@ public class ObjectFindingTests
     }
 
     [Fact]
+    public void The_way_from_the_map_leads_to_the_locations_picture_and_ambience()
+    {
+        using var player = Player.Starts(() => Saved.CurrentMission("dark-beacon"));
+        SettingsStorage.Instance.SeenMapTutorial = true;
+        player.JumpTo(SceneNames.World).EnterLocation(Quay);
+
+        Assert.Contains(Quay, ((Picture)Stage.Find<Panorama>()!.Material!.MainTexture!).Path);
+        Assert.Contains(Quay, Stage.Scene.FindAll<AudioSource>().Single(source => source.IsPlaying).Clip!.Path);
+    }
+
+    [Fact]
     public void Every_missions_orbs_are_collected_by_drags_and_taps_and_no_others()
     {
         using var player = Player.Starts();

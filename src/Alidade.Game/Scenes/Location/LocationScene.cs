@@ -54,6 +54,14 @@ internal static class LocationScene
         (BaseExperience?, Image?) Handles(PointKind kind) => games.TryGetValue(kind, out var game) ? (game.Experience, game.Background) : default;
     }
 
+    /// <summary>The cutscene on the way here, during which the panorama is read.</summary>
+    public static void BuildArrival(SceneObject scene)
+    {
+        CutsceneScene.Build(scene);
+        var data = LocationData.LoadAll().Find(location => location.Name == GameManager.instance.currentLocation);
+        (data?.locationPanoramic?.MainTexture as Picture)?.ReadAhead();
+    }
+
     private static Func<bool> TakesTouches(ISceneNode modal)
     {
         var group = modal.Require<Group>();
