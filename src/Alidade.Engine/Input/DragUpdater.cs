@@ -1,6 +1,6 @@
 namespace Alidade.Engine;
 
-/// <summary>Reports how far the fingers on the scene move together. One that came down on the interface, or before it was on, is left out.</summary>
+/// <summary>Reports how far the fingers move together, leaving out any that came down on the interface or before it was on.</summary>
 public sealed class DragUpdater : Component
 {
     private readonly HashSet<long> followed = [];
@@ -18,7 +18,8 @@ public sealed class DragUpdater : Component
             var touch = Controls.Touches[i];
             if (touch.IsOver) followed.Remove(touch.Id);
             else if (followed.Contains(touch.Id)) movement += touch.Delta;
-            else if (touch.Phase == TouchPhase.Began && !WheelPinch.Owns(touch) && Display.TopAt(touch.Position) is null) followed.Add(touch.Id);
+            else if (touch.Phase == TouchPhase.Began && !WheelPinch.Owns(touch) && Display.TopAt(touch.Position) is null)
+                followed.Add(touch.Id);
         }
 
         if (movement != Vector2.Zero) Dragged.Raise(movement / followed.Count);

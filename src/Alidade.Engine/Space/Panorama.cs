@@ -34,7 +34,8 @@ public sealed class Panorama : Graphic
     /// <summary>What the camera sees, in screen units with y down before the matrix is applied.</summary>
     internal SKShader View(Painter painter, in SKMatrix matrix)
     {
-        if ((Material?.MainTexture as Picture)?.Texture(painter, int.MaxValue) is not { } image) return SKShader.CreateColor(SKColors.Black);
+        if ((Material?.MainTexture as Picture)?.Texture(painter, int.MaxValue) is not { } image)
+            return SKShader.CreateColor(SKColors.Black);
 
         var (program, corner) = ((Room is null ? Distant : Walled).Value, Camera.Towards(new(0, Screen.Height)));
         using var picture = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Clamp, Painter.Smooth);

@@ -1,3 +1,4 @@
+using Alidade.Game.Codex;
 using Alidade.Game.Locations;
 using Tarvic.Experiences;
 using Tarvic.FindObject;
@@ -28,7 +29,7 @@ public class ObjectFindingTests
     public void The_way_from_the_map_leads_to_the_locations_picture_and_ambience()
     {
         using var player = Player.Starts(() => Saved.CurrentMission("dark-beacon"));
-        SettingsStorage.Instance.SeenMapTutorial = true;
+        (SettingsStorage.Instance.ShowIntroModal, SettingsStorage.Instance.SeenMapTutorial) = (false, true);
         player.JumpTo(SceneNames.World).EnterLocation(Quay);
 
         Assert.Contains(Quay, ((Picture)Stage.Find<Panorama>()!.Material!.MainTexture!).Path);
@@ -128,6 +129,17 @@ public class ObjectFindingTests
         var row = Stage.Find<TutorialModalUI>()!.section_1_HorLayout;
         Assert.True(row.ChildNamed("icon")!.Box.ScreenBounds.Centre.X > Screen.Centre.X);
         Assert.True(CanTurn(player.PassLocationTutorial()));
+    }
+
+    [Fact]
+    public void Back_from_a_finds_model_the_item_is_open_here_again()
+    {
+        using var player = AtTheQuay();
+        var orb = PlayLocation.LivePoints.OfType<OstrelVisionOrbInteraction>().First(point => point.codexItem!.HasModel);
+        player.HoldOrb(orb).Tap("cube").UntilScene(SceneNames.Placement).TapWhenReady("back").UntilScene(SceneNames.Location);
+
+        Assert.Equal(orb.codexItem, Stage.Find<CodexItemModal>()?.ItemDetails);
+        Assert.True(player.CloseFind().CanTap("settings")());
     }
 
     [Fact]

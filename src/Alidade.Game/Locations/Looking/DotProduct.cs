@@ -55,7 +55,8 @@ public sealed class DotProduct : Component
             entry.direction = offset.Length() > ShortestDirection ? Vector3.Normalize(offset) : Vector3.Zero;
             var cosine = entry.direction == Vector3.Zero ? 1 : Math.Clamp(Vector3.Dot(forward, entry.direction), -1, 1);
             entry.currentAngleToTarget = float.RadiansToDegrees(MathF.Acos(cosine));
-            if (!target.isInteracted && entry.currentAngleToTarget <= (Nearest?.currentAngleToTarget ?? float.MaxValue)) nearestTargetIndex = i;
+            if (!target.isInteracted && entry.currentAngleToTarget <= (Nearest?.currentAngleToTarget ?? float.MaxValue))
+                nearestTargetIndex = i;
         }
     }
 

@@ -4,7 +4,7 @@ using Tarvic.FindObject;
 
 namespace Tarvic.VFX;
 
-/// <summary>The highlight vision, in which orbs show instead of tap points, and its pips, which count the orbs that the mission needs.</summary>
+/// <summary>The highlight vision, in which orbs show instead of tap points, and the pips that count the needed orbs.</summary>
 public sealed class OstrelVision : TarvicPostProcessUtility
 {
     private const int StillToFind = 0, Found = 1;

@@ -17,7 +17,8 @@ public sealed class OstrelVisionOrb : TarvicTween
     public void Rotate() =>
         StartTween("rotate", Transform.SpinTo(new(0, 0, rotationMultipler * 360), rotationTime).Eased(Ease.Linear).Looped(Looping.Restart));
 
-    public void Pulse() => StartTween("pulse", Transform.ScaleTo(maxPulseMultiplier, pulseTime).Eased(Ease.Linear).Looped(Looping.BackAndForth));
+    public void Pulse() =>
+        StartTween("pulse", Transform.ScaleTo(maxPulseMultiplier, pulseTime).Eased(Ease.Linear).Looped(Looping.BackAndForth));
 
     public void CollectAnimation()
     {

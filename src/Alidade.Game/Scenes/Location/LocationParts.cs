@@ -38,7 +38,8 @@ internal sealed class LocationParts
         PoiStates.unlockedItemSystem = scene.Child("Unlocked items").Add(new UnlockedItemSystem { setItemPOIStates = PoiStates });
 
         var volumes = scene.Child("Volumes");
-        Volumes = [.. Effects.Select(entry => new PostProcessVolumeReference(entry.Id, volumes.Add(new PostVolume { Effects = entry.Effects })))];
+        Volumes = [.. Effects.Select(entry =>
+            new PostProcessVolumeReference(entry.Id, volumes.Add(new PostVolume { Effects = entry.Effects })))];
         PostProcess = volumes.Add(new TarvicPostProcessUtility { postProcessVolumeReferences = Volumes });
         Transition = volumes.Add(new LumerisTransition { postProcessVolumeReferences = Volumes });
 

@@ -51,7 +51,8 @@ internal static class LocationScene
         ]);
         scene.Add(new AutomaticCodexItem());
 
-        (BaseExperience?, Image?) Handles(PointKind kind) => games.TryGetValue(kind, out var game) ? (game.Experience, game.Background) : default;
+        (BaseExperience?, Image?) Handles(PointKind kind) =>
+            games.TryGetValue(kind, out var game) ? (game.Experience, game.Background) : default;
     }
 
     /// <summary>The cutscene on the way here, during which the panorama is read.</summary>

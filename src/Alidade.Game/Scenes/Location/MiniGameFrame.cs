@@ -50,7 +50,8 @@ internal sealed class MiniGameFrame(LocationParts parts, OstrelVision vision, Ob
         return game;
     }
 
-    private string PeopleOf(PointKind kind) => LocationLayout.LoadAll().Find(layout => layout.Name == parts.LocationId) is not { } layout ? ""
+    private string PeopleOf(PointKind kind) =>
+        LocationLayout.LoadAll().Find(layout => layout.Name == parts.LocationId) is not { } layout ? ""
         : kind == PointKind.Eavesdropping ? layout.eavesdroppingLayout : layout.pickpocketingLayout;
 
     private void LeaveLocation()

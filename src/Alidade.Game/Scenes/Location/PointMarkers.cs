@@ -37,7 +37,8 @@ internal sealed class PointMarkers(LocationParts parts, OstrelVision vision, Dic
 
     private static OstrelVisionOrb Spinning(float turns) => new() { randomTime = true, rotationMultipler = turns };
 
-    private static OstrelVisionOrb Pulsing(float scale) => new() { hasRotation = false, hasPulse = true, maxPulseMultiplier = scale, pulseTime = 1.1f };
+    private static OstrelVisionOrb Pulsing(float scale) =>
+        new() { hasRotation = false, hasPulse = true, maxPulseMultiplier = scale, pulseTime = 1.1f };
 
     private OstrelVisionOrbInteraction Orb(ISceneNode pin)
     {

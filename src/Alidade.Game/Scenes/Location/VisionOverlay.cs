@@ -12,7 +12,8 @@ internal static class VisionOverlay
 
     public static LookGate Build(LocationParts parts)
     {
-        var title = Labels.Title(Plaque(parts.Hud, "Name", Buttons.CornerInset + 8, 92, padding: 48), Theme.Parchment, 40).Centred().OneLine();
+        var nameplate = Plaque(parts.Hud, "Name", Buttons.CornerInset + 8, 92, padding: 48);
+        var title = Labels.Title(nameplate, Theme.Parchment, 40).Centred().OneLine();
         if (parts.Visited is { } visited) title.Saying(visited.titles);
 
         var lens = Pictures.Show(parts.Hud, PointMarkers.Art("lens"), name: "Lens").Sized(0, 0);
@@ -29,7 +30,7 @@ internal static class VisionOverlay
             setItemPOIStates = parts.PoiStates,
             ostrelVisionCircle = lens.Box,
             ostrelVisionProgressCanvasGroup = LocationParts.HiddenFade(pips),
-            ostrelVisionPips = [.. Enumerable.Range(0, mostOrbs).Select(_ => Pictures.Show(pips, null, name: "Pip").Sized(PipSize, PipSize))],
+            ostrelVisionPips = [.. Enumerable.Range(0, mostOrbs).Select(_ => Pictures.Show(pips, null).Sized(PipSize, PipSize))],
             ostrelVisionPipSprites = [PointMarkers.Art("pip-open"), PointMarkers.Art("orb")],
         });
         parts.PoiStates.ostrelVision = reticle.ostrelVisionSystem = vision;
