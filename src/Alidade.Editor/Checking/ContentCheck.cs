@@ -13,6 +13,7 @@ public static class ContentCheck
         problems.AddRange(assets.SelectMany(FieldCheck.Problems).Where(problem => !unread.Contains((problem.File, problem.Field))));
         problems.AddRange(StoryCheck.Problems(assets));
         problems.AddRange(PlayCheck.Problems(assets));
+        problems.AddRange(TuningCheck.Problems(assets));
         return [.. problems.Distinct().OrderBy(problem => problem.File, StringComparer.Ordinal)];
     }
 

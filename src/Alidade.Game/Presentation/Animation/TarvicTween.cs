@@ -40,4 +40,10 @@ public class TarvicTween : Component
         running.tween?.Kill();
         objectTweens.Remove(running);
     }
+
+    public void KillAll()
+    {
+        while (objectSeqences.Count > 0) KillSequence(objectSeqences[0].id);
+        while (objectTweens.Count > 0) KillTween(objectTweens[0].id);
+    }
 }

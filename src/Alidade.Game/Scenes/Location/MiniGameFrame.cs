@@ -12,8 +12,8 @@ internal sealed class MiniGameFrame(LocationParts parts, OstrelVision vision, Ob
 
     private static readonly Dictionary<PointKind, Func<MiniGameSite, MiniGame>> Builders = new()
     {
-        // [PointKind.Eavesdropping] = EavesdroppingGame.Build,
-        // [PointKind.Pickpocketing] = PickpocketingGame.Build,
+        [PointKind.Eavesdropping] = EavesdroppingGame.Build,
+        [PointKind.Pickpocketing] = PickpocketingGame.Build,
 
         [PointKind.PuzzleOrb] = PuzzleOrbGame.Build,
     };
