@@ -2,7 +2,10 @@ using SharpGLTF.Schema2;
 
 namespace Alidade.Engine;
 
-/// <summary>A glTF binary file as meshes with materials. Its front, +z, stays +z; x is mirrored into the left-handed world.</summary>
+/// <summary>
+/// A glTF binary file as meshes with materials. Its front, +z, stays +z; x is mirrored into the left-handed world.
+/// A material is painted with the WebP picture of its name beside the file, if there is one.
+/// </summary>
 public sealed class Model : IMedia
 {
     private readonly List<(string Name, Mesh Mesh, Material Material)> parts = [];
@@ -21,7 +24,8 @@ public sealed class Model : IMedia
         {
             var scene = ModelRoot.ParseGLB(File.ReadAllBytes(Assets.FullPath(model.Path))).DefaultScene;
             foreach (var node in Node.Flatten(scene).Where(node => node.Mesh is not null))
-                model.parts.AddRange(node.Mesh.Primitives.Select(part => (node.Name ?? "", MeshOf(part, node.WorldMatrix), MaterialOf(part.Material))));
+                model.parts.AddRange(node.Mesh.Primitives.Select(part =>
+                    (node.Name ?? "", MeshOf(part, node.WorldMatrix), model.MaterialOf(part.Material))));
             return model.parts.Count > 0 ? model : throw new InvalidDataException("It holds no mesh.");
         }
         catch (Exception fault)
@@ -49,12 +53,14 @@ public sealed class Model : IMedia
         return new Mesh([.. vertices], [.. primitive.GetTriangleIndices().SelectMany(triangle => new[] { triangle.A, triangle.B, triangle.C })]);
     }
 
-    private static Material MaterialOf(SharpGLTF.Schema2.Material? source)
+    private Material MaterialOf(SharpGLTF.Schema2.Material? source)
     {
         var surface = source?.FindChannel("MetallicRoughness");
         var material = Material.Lit(Displayed(source?.FindChannel("BaseColor")?.Color ?? Vector4.One),
             surface?.GetFactor("MetallicFactor") ?? 0, surface?.GetFactor("RoughnessFactor") ?? 1);
         material.IsTwoSided = source?.DoubleSided ?? false;
+        var painting = $"{Path[..(Path.LastIndexOf('/') + 1)]}{source?.Name}.webp";
+        if (Assets.Exists(painting)) material.MainTexture = Assets.Picture(painting);
         return material.SetColour(Material.EmissionColour, Displayed(source?.FindChannel("Emissive")?.Color ?? Vector4.Zero))
             .SetFloat(Material.EmissionStrength, 1);
     }
