@@ -16,4 +16,7 @@ internal sealed record Finish(string Name, SKColor Colour, float Metallic = 0, f
     public static readonly Finish Soot = new("soot", Palette.Ink, Roughness: 0.9f);
     public static readonly Finish Glass = new("glass", 0x48BFE6E4, Roughness: 0.08f);
     public static readonly Finish Flame = new("flame", Palette.Glow, Glow: 0xFFFFB84A);
+
+    /// <summary>Where a point lies in the picture that has this finish's name, for a finish that is painted with one.</summary>
+    public Func<Vector3, Vector2>? Mapping { get; init; }
 }

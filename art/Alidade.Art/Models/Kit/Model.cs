@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Runtime.InteropServices;
+using SharpGLTF.Memory;
 using SharpGLTF.Schema2;
 
 namespace Alidade.Art.Models.Kit;
@@ -41,6 +42,8 @@ internal sealed class Model : IEnumerable<(Finish Finish, Mesh Mesh)>
             var primitive = target.CreatePrimitive();
             primitive.SetVertexAccessor("POSITION", Vectors(root, positions));
             primitive.SetVertexAccessor("NORMAL", Vectors(root, normals));
+            if (group.Key.Mapping is { } mapping)
+                primitive.SetVertexAccessor("TEXCOORD_0", Vectors(root, positions.Select(mapping).ToArray()));
             primitive.SetIndexAccessor(Indices(root, indices));
             primitive.Material = MaterialOf(root, group.Key);
         }
@@ -54,11 +57,11 @@ internal sealed class Model : IEnumerable<(Finish Finish, Mesh Mesh)>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    private static Accessor Vectors(ModelRoot root, Vector3[] vectors)
+    private static Accessor Vectors<T>(ModelRoot root, T[] vectors) where T : struct
     {
         var view = root.UseBufferView(MemoryMarshal.AsBytes(vectors.AsSpan()).ToArray(), target: BufferMode.ARRAY_BUFFER);
         var accessor = root.CreateAccessor();
-        accessor.SetVertexData(view, 0, vectors.Length, SharpGLTF.Memory.AttributeFormat.Float3);
+        accessor.SetVertexData(view, 0, vectors.Length, vectors is Vector2[]? AttributeFormat.Float2 : AttributeFormat.Float3);
         return accessor;
     }
 

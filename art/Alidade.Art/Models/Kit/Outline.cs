@@ -43,9 +43,11 @@ internal static class Outline
     public static Vector2[] CounterClockwise(Vector2[] outline)
     {
         var ring = Vector2.Distance(outline[0], outline[^1]) < 1e-5f ? outline[..^1] : outline;
-        var area = ring.Select((point, i) => Turn(Vector2.Zero, point, ring[(i + 1) % ring.Length])).Sum();
-        return area >= 0 ? ring : [.. Enumerable.Reverse(ring)];
+        return Area(ring) >= 0 ? ring : [.. Enumerable.Reverse(ring)];
     }
+
+    /// <summary>Negative for a ring that runs clockwise.</summary>
+    public static float Area(Vector2[] ring) => ring.Select((point, i) => Turn(Vector2.Zero, point, ring[(i + 1) % ring.Length])).Sum() / 2;
 
     /// <summary>Fills a closed outline that does not cross itself, by clipping ears. The faces look towards +z.</summary>
     public static Mesh Fill(Vector2[] outline)
@@ -54,12 +56,12 @@ internal static class Outline
         var faces = new List<Triangle>();
         while (ring.Count > 2)
         {
-            var (a, b, c) = ring
-                .Select((point, i) => (A: ring[(i + ring.Count - 1) % ring.Count], B: point, C: ring[(i + 1) % ring.Count]))
+            var (index, a, b, c) = ring
+                .Select((point, i) => (i, A: ring[(i + ring.Count - 1) % ring.Count], B: point, C: ring[(i + 1) % ring.Count]))
                 .Where(ear => Turn(ear.A, ear.B, ear.C) >= -1e-6f && !ring.Exists(point => Covers(ear.A, ear.B, ear.C, point)))
                 .MinBy(ear => Vector2.Distance(ear.A, ear.C));
             faces.Add(new(new(a, 0), new(b, 0), new(c, 0)));
-            ring.Remove(b);
+            ring.RemoveAt(index);
         }
 
         return new(faces);
@@ -68,7 +70,8 @@ internal static class Outline
     private static bool Covers(Vector2 a, Vector2 b, Vector2 c, Vector2 point) =>
         point != a && point != b && point != c && Turn(a, b, point) > 0 && Turn(b, c, point) > 0 && Turn(c, a, point) >= 0;
 
-    private static float Turn(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+    /// <summary>Positive where the way from a over b to c bends to the left.</summary>
+    public static float Turn(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
     private static Vector2 Bezier(Vector2[] controls, float t) =>
         controls.Length == 1 ? controls[0] : Bezier([.. controls.Zip(controls[1..], (from, to) => Vector2.Lerp(from, to, t))], t);
