@@ -1,3 +1,5 @@
+using Tarvic.Experiences.Astrolabe;
+
 namespace Alidade.Editor.Checking;
 
 /// <summary>Finds what would break the game or spoil it, before a player does.</summary>
@@ -14,6 +16,7 @@ public static class ContentCheck
         problems.AddRange(StoryCheck.Problems(assets));
         problems.AddRange(PlayCheck.Problems(assets));
         problems.AddRange(TuningCheck.Problems(assets));
+        problems.AddRange(ConstellationCheck.Problems([.. assets.OfType<AstrolabeConstellationData>()]));
         return [.. problems.Distinct().OrderBy(problem => problem.File, StringComparer.Ordinal)];
     }
 

@@ -15,6 +15,8 @@ public static class AlidadeGame
         [SceneNames.Bureau] = BureauScene.Build,
         [SceneNames.Quiz] = QuizScene.Build,
         [SceneNames.Codex] = CodexScene.Build,
+        [SceneNames.Astrolabe] = AstrolabeScene.Build,
+        [SceneNames.End] = EndScene.Build,
 
         [SceneNames.StoryCutscene] = CutsceneScene.Build,
         [SceneNames.BureauCutscene] = CutsceneScene.Build,
