@@ -33,11 +33,13 @@ internal static class LocationScene
         hub.onLocationLoad.Bind(parts.PoiStates.SetPOIStates, hotbar.Init);
 
         var games = new MiniGameFrame(parts, gate.Vision, hotbar, hub).BuildAll();
-        (intro.eavesDropping, loader.eavesDroppingBackground) = Handles(PointKind.Eavesdropping);
-        (intro.pickpocketing, loader.pickpocketingBackground) = Handles(PointKind.Pickpocketing);
-        (intro.puzzleOrb, _) = Handles(PointKind.PuzzleOrb);
+        var (listening, stealing) = (games[PointKind.Eavesdropping], games[PointKind.Pickpocketing]);
+        (intro.eavesDropping, loader.eavesDroppingBackground) = (listening.Experience, listening.Background);
+        (intro.pickpocketing, loader.pickpocketingBackground) = (stealing.Experience, stealing.Background);
+        intro.puzzleOrb = games[PointKind.PuzzleOrb].Experience;
         new PointMarkers(parts, gate.Vision, games).BuildAll();
 
+        // A player who has never found anything is told how, unasked.
         hub.onLocationLoad.Bind(() =>
         {
             if (hotbar.hotbarItems.Count > 0 && !StoryDefinition.LoadItems().Exists(Intel.IsCollected)) tutorial.OpenModal();
@@ -50,9 +52,6 @@ internal static class LocationScene
             () => loader.currentExperience != parts.ObjectFinding,
         ]);
         scene.Add(new AutomaticCodexItem());
-
-        (BaseExperience?, Image?) Handles(PointKind kind) =>
-            games.TryGetValue(kind, out var game) ? (game.Experience, game.Background) : default;
     }
 
     /// <summary>The cutscene on the way here, during which the panorama is read.</summary>

@@ -14,7 +14,6 @@ internal sealed class MiniGameFrame(LocationParts parts, OstrelVision vision, Ob
     {
         [PointKind.Eavesdropping] = EavesdroppingGame.Build,
         [PointKind.Pickpocketing] = PickpocketingGame.Build,
-
         [PointKind.PuzzleOrb] = PuzzleOrbGame.Build,
     };
 

@@ -22,7 +22,7 @@ internal sealed class PointMarkers(LocationParts parts, OstrelVision vision, Dic
         foreach (var layout in LocationLayout.LoadAll())
         {
             var location = parts.Points.Child(layout.Name).Hidden();
-            foreach (var point in layout.points.Where(point => point.kind == PointKind.VisionOrb || games.ContainsKey(point.kind)))
+            foreach (var point in layout.points)
             {
                 var pin = location.Child(point.item.id).Sized(MarkerSize, MarkerSize).Add(new PanoramaPin { Camera = parts.Camera });
                 pin.Transform.LocalPosition = point.Direction * Distance;
