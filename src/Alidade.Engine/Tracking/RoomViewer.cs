@@ -9,7 +9,7 @@ public sealed class RoomViewer : Component
     private const float MetresPerSecond = 0.9f;
     private const float DegreesPerUnit = 0.05f;
     private const float HighestPitch = -30;
-    private const float LowestPitch = 50;
+    private const float LowestPitch = 42;
 
     /// <summary>Where the viewer may stand, in x and z.</summary>
     public required Rect Roams { get; init; }

@@ -24,5 +24,6 @@ public static class PlayPlacement
     public static Player SetDown(this Player player) => player.Tap(Screen.Centre).Wait(1.5f);
 
     /// <param name="distance">Negative to the left.</param>
-    public static Player TurnModel(this Player player, float distance) => player.Drag(Screen.Centre, Screen.Centre + new Vector2(distance, 0));
+    public static Player TurnModel(this Player player, float distance) =>
+        player.Drag(Screen.Centre, Screen.Centre + new Vector2(distance, 0));
 }

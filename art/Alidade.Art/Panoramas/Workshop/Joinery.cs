@@ -114,7 +114,11 @@ internal static class Joinery
         Array.ForEach([0.93f, 0.78f], ring => pen.Disc(0, 0, ring, Saffron, 0.012f));
         Array.ForEach([0.72f, 0.4f], ring => pen.Disc(0, 0, ring, faint, 0.008f));
         for (var i = 0; i < 36; i++)
-            pen.Within(0, 0, 1, i * 10, () => pen.Star(0, 0.855f, i % 2 == 0 ? 0.055f : 0.032f, i % 2 == 0 ? 8 : 4, i % 2 == 0 ? Saffron : Linen));
+        {
+            var (size, points, thread) = i % 2 == 0 ? (0.055f, 8, Saffron) : (0.032f, 4, Linen);
+            pen.Within(0, 0, 1, i * 10, () => pen.Star(0, 0.855f, size, points, thread));
+        }
+
         pen.Star(0, 0, 0.68f, 8, faint);
     }));
 }

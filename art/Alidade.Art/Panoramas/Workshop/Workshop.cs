@@ -10,6 +10,9 @@ internal static class Workshop
 {
     private const float HalfWidth = 2.7f, Front = 3.6f, Back = -2.7f, Height = 3.2f, Middle = (Front + Back) / 2, Length = Front - Back;
 
+    private static readonly (float Height, uint Colour)[] SkyBands =
+        [(0, 0xFFF0A468), (5, 0xFFD07860), (11, 0xFF845874), (19, 0xFF33496F), (45, 0xFF1C3150), (80, 0xFF0F1B33)];
+
     public static Stage Build()
     {
         var stage = new Stage(Dusk(), 7);
@@ -30,12 +33,13 @@ internal static class Workshop
         // The props' flames are made to light a street, and would bleach so small a room.
         for (var i = 0; i < stage.Lamps.Count; i++)
             stage.Lamps[i] = stage.Lamps[i] with { Colour = stage.Lamps[i].Colour * 0.6f, Reach = stage.Lamps[i].Reach * 0.58f };
-        stage.At(0, 1.6f, 1.7f).Light(Flame.Paler(0.4f), 1.5f, 4.2f);
+        stage.At(0, 1.6f, 1.7f).Light(Flame.Paler(0.4f), 1.25f, 4.2f);
+        stage.At(0, 1.4f, -0.5f).Light(Flame.Paler(0.2f), 1, 5);
         return stage;
     }
 
     private static Weather Dusk() => new(
-        Skies.Paint([(0, 0xFFF0A468), (5, 0xFFD07860), (11, 0xFF845874), (19, 0xFF33496F), (45, 0xFF1C3150), (80, 0xFF0F1B33)], (pen, dice) =>
+        Skies.Paint(SkyBands, (pen, dice) =>
         {
             pen.Oval(3, 1, 22, 9, Brush.Mist(0xFFFFE2A0));
             pen.Stars(dice, 3000, 13);

@@ -2,7 +2,7 @@ using Tarvic.Shaders;
 
 namespace Alidade.Game.Codex;
 
-/// <summary>A model made ready for the floor: large enough to study from the viewer's seat, on a soft shadow, and unseen at first.</summary>
+/// <summary>A model made ready for the floor: large enough to study, on a soft shadow, and unseen at first.</summary>
 public sealed record Exhibit(FadeShaderValue Dissolve, SpriteView Shadow)
 {
     private const float Seconds = 1.4f;

@@ -40,7 +40,8 @@ public sealed class PlanePlacementAR : Component
     public void SetPlacementIndicator()
     {
         var outline = placementIndicator?.FindAll<MeshView>().Find(view => view.Mesh.BlendShapes.Count > 0);
-        if (outline is not null && placementIndicatorsData.Find(entry => entry.id == ItemId) is { } shape) IndicatorMesh.Shape(outline, shape);
+        if (outline is not null && placementIndicatorsData.Find(entry => entry.id == ItemId) is { } shape)
+            IndicatorMesh.Shape(outline, shape);
     }
 
     public void UpdateScaling()

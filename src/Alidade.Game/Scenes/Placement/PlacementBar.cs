@@ -39,7 +39,8 @@ internal static class PlacementBar
 
     private static Grid Bar(SceneObject canvas)
     {
-        var grid = canvas.Child("Bar").Bottom(Theme.Margin, Buttons.Height, Theme.Margin).Add(new Grid { Spacing = new(28, 0), Mirrors = true });
+        var grid = canvas.Child("Bar").Bottom(Theme.Margin, Buttons.Height, Theme.Margin)
+            .Add(new Grid { Spacing = new(28, 0), Mirrors = true });
         var (wide, narrow) = (new Vector2(466, Buttons.Height), new Vector2(400, Buttons.Height));
         var cells = grid.Add(new GridLayoutScaling
         {

@@ -28,12 +28,13 @@ internal static class PlacementPrompts
 
         // The table keeps the language that the scene began in, and so does the font.
         if (SettingsStorage.Instance.IsRightToLeft) (words.Font, words.RightToLeft) = (Fonts.Arabic, true);
+        var table = Texts.Load<PromptTable>("placement-prompts");
         return card.Add(new Instruction
         {
             canvasGroup = card.Add(new Group { Alpha = 0 }),
             fadeTimer = FadeSeconds,
             prompt = words,
-            translationComponent = card.Add(new TranslationComponent { translations = Texts.Load<PromptTable>("placement-prompts").translations }),
+            translationComponent = card.Add(new TranslationComponent { translations = table.translations }),
         });
     }
 

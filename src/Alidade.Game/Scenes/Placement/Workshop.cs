@@ -1,6 +1,6 @@
 namespace Alidade.Game.Scenes;
 
-/// <summary>Hollin's workshop, which stands in for the player's own room. It is measured in metres from the floor under the viewer.</summary>
+/// <summary>Hollin's workshop, which stands in for the player's own room, in metres from the floor under the viewer.</summary>
 internal sealed record Workshop(SceneCamera Camera, RoomViewer Viewer, DragUpdater Finger, PlaneFinder Floor, Panorama Walls)
 {
     private const float Patch = 0.8f;
@@ -20,7 +20,8 @@ internal sealed record Workshop(SceneCamera Camera, RoomViewer Viewer, DragUpdat
         finger.Dragged.Bind(viewer.Drag);
 
         var picture = new Material { MainTexture = Pictures.Load("placement/workshop.webp") };
-        var walls = scene.Child("Workshop").Add(new Panorama { Camera = camera, Material = picture, Room = (RoomMin - Seat, RoomMax - Seat) });
+        var walls = scene.Child("Workshop")
+            .Add(new Panorama { Camera = camera, Material = picture, Room = (RoomMin - Seat, RoomMax - Seat) });
         walls.Transform.LocalPosition = Seat;
         walls.Add(new TarvicTween());
 
@@ -49,9 +50,10 @@ internal sealed record Workshop(SceneCamera Camera, RoomViewer Viewer, DragUpdat
     /// <summary>Each mark is a canvas, since meshes over the whole floor would cost a multisampled pass over most of the screen.</summary>
     private static FloorPlane Plane(SceneObject floor, SceneCamera camera, Rect outline)
     {
-        var mark = floor.Child("Plane").Sized(MarkUnits, MarkUnits).Add(new Canvas { Camera = camera, InWorld = true, Order = -1 }).Hidden();
+        var mark = floor.Child("Plane").Sized(MarkUnits, MarkUnits).Hidden();
+        mark.Add(new Canvas { Camera = camera, InWorld = true, Order = -1 });
         Pictures.Show(mark, Pictures.Load("placement/plane.svg"));
-        var plane = new FloorPlane(outline, mark.Object);
+        var plane = new FloorPlane(outline, mark);
         (mark.Transform.LocalPosition, mark.Transform.LocalAngles) = (plane.Centre, new Vector3(90, 0, 0));
         mark.Transform.LocalScale = new Vector3(Patch / MarkUnits);
         return plane;
