@@ -5,8 +5,8 @@ namespace Alidade.Game.Locations;
 /// <summary>Swings a needle round the reticle towards the nearest orb, warming as the view turns that way.</summary>
 public sealed class OrbCompass : Component
 {
-    /// <summary>In degrees from the view's axis: the needle has faded by the first and is at its coldest from the second.</summary>
-    private const float Close = 7, Far = 80;
+    /// <summary>In degrees from the view's axis. Closer than the first, the needle would hide the orb; at the second it is cold.</summary>
+    private const float Close = 18, Far = 80;
 
     private const float Briskness = 12;
 
