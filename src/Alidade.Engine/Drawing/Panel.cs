@@ -50,6 +50,9 @@ public sealed class Panel : Sprite
     internal override void Draw(Painter painter, in Placement placement)
     {
         var (rect, tint) = (placement.Rect, placement.Tint);
+
+        // A gradient cannot be spread over nothing.
+        if (rect.Width == 0 || rect.Height == 0) return;
         if (Shadow > 0)
         {
             var shade = painter.Pen(Colour.Black.WithAlpha(0.4f * tint.A * tint.A));

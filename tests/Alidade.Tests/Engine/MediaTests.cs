@@ -44,6 +44,18 @@ public class MediaTests
     }
 
     [Fact]
+    public void A_gradient_can_grow_from_no_width()
+    {
+        Image bar = null!;
+        using var host = TestHost.Run(scene => bar = Pictures.Show(Staging.Canvas(scene), new Panel { Gradient = Theme.Polish }));
+        for (var width = 0; width < 40; width++)
+        {
+            bar.Sized(width, 10);
+            host.Compositor.Draw(54, 96);
+        }
+    }
+
+    [Fact]
     public void A_still_screen_lays_out_nothing()
     {
         using var player = Player.Starts().Tap("Begin").UntilScene(SceneNames.MainMenu).Tap("settings").Wait(1);
