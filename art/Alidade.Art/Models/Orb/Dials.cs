@@ -15,7 +15,7 @@ internal static class Dials
     private const float Lip = 0.22f;
 
     private static readonly Finish Crystal = new("crystal", 0xFF8CA4B0, Roughness: 0.8f, Glow: 0xFF14B098);
-    private static readonly Finish Sunstone = new("sunstone", 0xFFA0C8C0, Roughness: 0.8f, Glow: 0xFF14B098);
+    private static readonly Finish Sunstone = new("sunstone", 0xFF70FFF0, Roughness: 0.8f, Glow: 0xFF304040);
     private static readonly Finish Keyway = new("keyway", 0xFF181420, Roughness: 0.9f, Glow: 0xFF50FFE0);
     private static readonly Finish Gilt = new("gilt", 0xFFC8A870, 0.6f, 0.45f, 0xFF483818);
     private static readonly Finish Pitch = new("pitch", 0xFF2C2C34, 0.3f);

@@ -22,7 +22,7 @@ internal static class PuzzleOrbGame
         var beams = shell.Object.Child("Beams").Add(new SphereLineRenderer
         {
             sphereTransform = shell.Transform,
-            sphereRadius = 1.02f,
+            sphereRadius = 1.026f,
             pointsPerSegment = 10,
             lineWidth = 0.14f,
             lineTemplate = Beam,
