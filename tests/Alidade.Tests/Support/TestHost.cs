@@ -31,6 +31,9 @@ public class TestHost : IDisposable
     public string Clipboard { get; set; } = "";
     public List<(LogLevel Level, string Message)> Logged { get; } = [];
 
+    /// <summary>Given each frame's step to run, so that a benchmark can draw and time it.</summary>
+    public Action<Action> RunFrame { get; set; } = static step => step();
+
     /// <summary>Draws at 540 × 960 with no display. It is made when first asked for, and belongs to the asking thread.</summary>
     public Compositor Compositor => (window ??= GameWindow.OpenOffscreen(540, 960)).Compositor;
 
@@ -44,7 +47,7 @@ public class TestHost : IDisposable
 
     public void Frames(int count = 1)
     {
-        for (var i = 0; i < count; i++) Runtime.Step(FrameTime);
+        for (var i = 0; i < count; i++) RunFrame(static () => Runtime.Step(FrameTime));
     }
 
     public void Seconds(float seconds) => Frames((int)MathF.Round(seconds / FrameTime));
