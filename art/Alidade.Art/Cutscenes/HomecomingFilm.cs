@@ -1,3 +1,4 @@
+using Alidade.Art.Finale;
 using Alidade.Art.Scenery;
 using static Alidade.Art.Scenery.Timing;
 
@@ -7,6 +8,8 @@ namespace Alidade.Art.Cutscenes;
 internal static class HomecomingFilm
 {
     private const float Waterline = 1020;
+
+    private static readonly StarChart Ferryman = new("ferryman"), Heron = new("heron"), Lamp = new("lamp");
 
     public static void Paint(SKCanvas c, float time)
     {
@@ -26,9 +29,18 @@ internal static class HomecomingFilm
         c.Put(TerraceSet.Pivot.X, TerraceSet.Pivot.Y + drop, TerraceSet.Size, c => Astrolabe.Whole(c, 150 * Ease(time, -1, 3.4f)));
 
         using var _ = c.At(0, drop * 0.6f - 336);
-        c.Put(250, 720, 1.2f, c => Constellation.Ferryman.Draw(c, Ramp(time, 2.1f, 3.2f)));
-        c.Put(520, 300, 1.25f, c => Constellation.Heron.Draw(c, Ramp(time, 3, 4)));
-        c.Put(830, 700, 1.2f, c => Constellation.Lamp.Draw(c, Ramp(time, 3.8f, 4.8f)));
+        c.Put(270, 730, 0.62f, c => Kindle(c, Ferryman, Ramp(time, 2.1f, 3.2f)));
+        c.Put(540, 280, 0.6f, c => Kindle(c, Heron, Ramp(time, 3, 4)));
+        c.Put(800, 710, 0.62f, c => Kindle(c, Lamp, Ramp(time, 3.8f, 4.8f)));
+    }
+
+    /// <summary>The stars come out first, and then their figure.</summary>
+    private static void Kindle(SKCanvas c, StarChart chart, float lit)
+    {
+        using (c.Faded(Ease(lit, 0.3f, 1)))
+            chart.DrawFigure(c);
+        using (c.Faded(0.15f + Ease(lit, 0, 0.5f)))
+            chart.DrawStars(c, 1.4f);
     }
 
     private static void Beacon(SKCanvas c, float time)

@@ -29,9 +29,14 @@ internal sealed class StarChart
 
     public void Draw(SKCanvas c)
     {
+        DrawFigure(c);
+        DrawStars(c, 1);
+    }
+
+    public void DrawFigure(SKCanvas c)
+    {
         DrawFigure(c, 0xC03C9CE8, blur: 14);
         DrawFigure(c, 0xFFC4ECFF);
-        DrawStars(c, 1);
     }
 
     /// <summary>The source is in greys, so that shapes can hide each other. Its brightness becomes the strength of the light.</summary>
