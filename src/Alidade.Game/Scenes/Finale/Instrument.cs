@@ -74,7 +74,7 @@ internal sealed class Instrument
         (figure.Sprite, figure.Size) = (constellation.figure, constellation.figure!.Size);
         Marks.Fade(0);
         new Sequence()
-            .Insert(0.2f, veil.FadeTo(0.86f, 0.7f))
+            .Insert(0.2f, veil.FadeTo(0.88f, 0.7f))
             .Insert(0.4f, figure.FadeTo(1, 0.8f))
             .Insert(0.6f, () => Dials.FadeOrbs(0)).Play();
     }
