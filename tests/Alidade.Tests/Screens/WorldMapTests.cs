@@ -28,7 +28,7 @@ public class WorldMapTests
     [InlineData(null, new int[0], "ordella-bureau quennet-bureau tolmere-bureau vessary-bureau", null)]
     [InlineData("dark-beacon", new[] { 42 }, "lantern-quay star-terrace tolmere-bureau", "gather-intel")]
     [InlineData("dark-beacon", new[] { 42, 43 }, "lantern-quay tolmere-bureau", "gather-intel")]
-    [InlineData("dark-beacon", new[] { 36, 37, 38, 39, 40, 41, 42, 43 }, "tolmere-bureau", "all-intel")]
+    [InlineData("dark-beacon", new[] { 36, 37, 38, 39, 40, 41, 42, 43 }, "tolmere-bureau", "intel-gathered")]
     public void Lights_and_toast_follow_the_intel_that_is_still_missing(string? mission, int[] found, string lit, string? toast)
     {
         using var player = Player.Starts(() =>
@@ -41,7 +41,7 @@ public class WorldMapTests
             .Where(pin => ((Picture)pin.Require<Image>().Sprite!).Path.EndsWith("-lit.svg", StringComparison.Ordinal));
         Assert.Equal(lit.Split(' '), litPins.Select(pin => pin.Parent!.Name).Order());
         Assert.All(Stage.FindAll<Location_World>(), marker => Assert.Equal(lit.Contains(marker.thisLocation.id), marker.isEnabled));
-        Assert.All(["gather-intel", "all-intel"], each => Assert.Equal(each == toast, player.Sees("Toast " + each)()));
+        Assert.All(["gather-intel", "intel-gathered"], each => Assert.Equal(each == toast, player.Sees("Toast " + each)()));
         Assert.Equal(toast is not null, player.Sees("Sabe Corrin")());
     }
 

@@ -21,7 +21,7 @@ internal static class WorldScene
         var mapToasts = foot.Add(new WorldMapToastManager
         {
             GatherIntelToast = Toasts.FromBureau(foot, "gather-intel").Sized(0, ToastHeight),
-            NoGatherIntelToast = Toasts.FromBureau(foot, "all-intel").Sized(0, ToastHeight),
+            NoGatherIntelToast = Toasts.FromBureau(foot, "intel-gathered").Sized(0, ToastHeight),
         });
 
         var (tracker, trackerToasts) = TrackerPanel.Build(canvas, modals);
