@@ -61,11 +61,12 @@ public static class PlayLocation
     }
 
     public static Player OpenIntro(this Player player, BaseFindObject tapPoint) =>
-        player.SwitchVision(on: false).LookAt(tapPoint).Tap(tapPoint).Wait(0.3f);
+        player.SwitchVision(on: false).LookAt(tapPoint).TapWhenReady(tapPoint.Object.Name).Wait(0.3f);
 
     /// <summary>Finds a tap point and goes through its intro; the game has just started when this returns.</summary>
-    public static Player EnterGame(this Player player, BaseFindObject tapPoint) =>
-        player.OpenIntro(tapPoint).Tap(Stage.Find<MinigameTutorialModalUI>()!.enterButtonText).Wait(0.6f);
+    public static Player EnterGame(this Player player, BaseFindObject tapPoint) => player.OpenIntro(tapPoint).PassIntro();
+
+    public static Player PassIntro(this Player player) => player.Tap(Stage.Find<MinigameTutorialModalUI>()!.enterButtonText).Wait(0.6f);
 
     public static Player EnterGame<TPoint>(this Player player) where TPoint : MiniGameTapPoint =>
         player.EnterGame(LivePoints.OfType<TPoint>().Single());

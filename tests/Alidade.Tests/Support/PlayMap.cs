@@ -9,11 +9,7 @@ public static class PlayMap
     private const float CardTime = 0.4f;
 
     /// <summary>From the splash to the map, with the letter still lying on it.</summary>
-    public static Player ReachLetter(this Player player)
-    {
-        player.Tap(Stage.Find<SplashScreenUIManager>()!.StartButtonText).UntilScene(SceneNames.MainMenu).Tap("explore-card");
-        return player.SkipCutsceneTo(SceneNames.World);
-    }
+    public static Player ReachLetter(this Player player) => player.ReachMenu().Tap("explore-card").SkipCutsceneTo(SceneNames.World);
 
     /// <summary>From the splash to a map that is free to be used.</summary>
     public static Player ReachMap(this Player player) => player.ReachLetter().PutLetterAway();
@@ -67,7 +63,7 @@ public static class PlayMap
     }
 
     /// <summary>Skips the cutscene on the way to a scene, if there is one.</summary>
-    private static Player SkipCutsceneTo(this Player player, string scene)
+    public static Player SkipCutsceneTo(this Player player, string scene)
     {
         player.Until(() => player.Scene == scene || player.CanTap("skip pair")(), $"a cutscene or {scene}");
         return (player.Scene == scene ? player : player.Tap("skip pair")).UntilScene(scene);

@@ -35,6 +35,5 @@ public static class PlayOrb
     }
 
     /// <summary>From the panorama until the orb's item is shown.</summary>
-    public static Player WinOrb(this Player player) =>
-        player.EnterGame<OrbPuzzleObject>().SolveOrb().Until(player.CanTap("close"), "the orb's item").Wait(0.4f);
+    public static Player WinOrb(this Player player) => player.EnterGame<OrbPuzzleObject>().SolveOrb().UntilFind();
 }

@@ -43,5 +43,5 @@ public static class PlayStealth
         return player.UntilFind();
     }
 
-    private static Player UntilFind(this Player player) => player.Until(player.CanTap("close"), "the item").Wait(0.4f);
+    public static Player UntilFind(this Player player) => player.Until(player.CanTap("close"), "the item").Wait(0.4f);
 }
