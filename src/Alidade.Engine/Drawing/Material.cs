@@ -25,15 +25,18 @@ public sealed class Material
     private Dictionary<string, Sprite?> textures = [];
 
     public Shader? Shader { get; init; }
-    public Blending Blending { get; set; }
-    public bool IsUnlit { get; set; }
-    public bool IsTwoSided { get; set; }
+    public Blending Blending { get; set => (field, Revision) = (value, Revision + 1); }
+    public bool IsUnlit { get; set => (field, Revision) = (value, Revision + 1); }
+    public bool IsTwoSided { get; set => (field, Revision) = (value, Revision + 1); }
 
     public Sprite? MainTexture
     {
         get => GetTexture(MainTextureName);
         set => SetTexture(MainTextureName, value);
     }
+
+    /// <summary>Changes with every value that is set.</summary>
+    internal int Revision { get; private set; }
 
     public static Material Lit(Colour colour, float metallic = 0, float roughness = 0.6f)
     {
@@ -55,6 +58,7 @@ public sealed class Material
     public Material SetColour(string name, Colour value)
     {
         values[name] = value.Channels;
+        Revision++;
         return this;
     }
 

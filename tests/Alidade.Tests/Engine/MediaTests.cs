@@ -56,6 +56,38 @@ public class MediaTests
     }
 
     [Fact]
+    public void Still_meshes_are_shown_again_as_they_were_and_every_change_is_drawn()
+    {
+        var (camera, ball) = (new SceneCamera(), new MeshView { Mesh = Mesh.Ball(12), Material = Material.Lit(Theme.Teal) });
+        using var host = TestHost.Run(scene =>
+        {
+            scene.Child("Camera").Add(camera);
+            scene.Child("Ball").Add(ball).Transform.LocalPosition = new Vector3(0, 0, 4);
+        });
+        Action[] changes =
+        [
+            () => ball.Material.SetFloat(Material.InnerGlowStrength, 1),
+            () => ball.Transform.LocalScale = new Vector3(0.5f),
+            () => camera.FieldOfView = 40,
+            () => ball.Add(new Outline()),
+        ];
+        foreach (var change in changes)
+        {
+            var still = Picture();
+            Assert.Equal(still, Picture());
+            change();
+            Assert.NotEqual(still, Picture());
+        }
+
+        byte[] Picture()
+        {
+            var path = Path.Combine(host.DataFolder, "frame.png");
+            host.Compositor.SaveScreenshot(path, 54, 96);
+            return File.ReadAllBytes(path);
+        }
+    }
+
+    [Fact]
     public void A_still_screen_lays_out_nothing()
     {
         using var player = Player.Starts().Tap("Begin").UntilScene(SceneNames.MainMenu).Tap("settings").Wait(1);

@@ -6,6 +6,8 @@ namespace Alidade.Engine;
 internal readonly record struct MeshDraw(Renderer Renderer, Mesh Mesh, Matrix4x4 ToWorld, float Distance)
 {
     public bool IsOpaque => Renderer.Material.Blending == Blending.Opaque;
+
+    public Outline? Outline => IsOpaque && Renderer.FindAbove<Outline>() is { IsRunning: true, Shown.A: > 0 } outline ? outline : null;
 }
 
 /// <summary>A camera's renderers, as one layer of the screen among its canvases.</summary>

@@ -9,30 +9,41 @@ internal sealed class MeshPass(GL gl, GRContext context)
     private readonly MeshTarget target = new(gl, context);
     private readonly MeshResources resources = new(gl);
     private readonly Dictionary<MeshFeatures, MeshProgram> programs = [];
+    private readonly MeshSnapshot snapshot = new();
+    private SKImage? image;
+    private bool shownAgain;
 
     public void EndFrame()
     {
-        if (resources.DropUnused()) context.ResetContext();
+        // A picture that was only shown again drew no mesh, but will need them all as soon as something moves.
+        if (!shownAgain && resources.DropUnused()) context.ResetContext();
+        shownAgain = false;
     }
 
     /// <param name="covered">The part of the screen that the meshes can touch; only that is cleared, resolved and copied.</param>
     public void Draw(Painter painter, SceneCamera camera, List<MeshDraw> draws, SKRect covered, float density)
     {
-        context.Flush();
         var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(density, density).MapRect(covered), outwards: true);
-        target.Begin(Screen.Size * density, pixels);
-        foreach (var draw in draws)
-        {
-            if (draw.Renderer.FindAbove<Outline>() is { IsRunning: true, Shown.A: > 0 } outline && draw.IsOpaque) DrawOutline(camera, draw, outline);
-        }
-
-        foreach (var draw in draws) DrawSurface(camera, draw);
-        var image = target.End(pixels);
+        if (snapshot.Update(camera, draws, density)) image = Render(camera, draws, pixels, density);
+        else shownAgain = true;
 
         painter.Canvas.Scale(1 / density);
         var paint = painter.Tinted(Colour.White);
         paint.IsAntialias = false;
         painter.Canvas.DrawImage(image, pixels, pixels, SKSamplingOptions.Default, paint);
+    }
+
+    private SKImage Render(SceneCamera camera, List<MeshDraw> draws, SKRectI pixels, float density)
+    {
+        context.Flush();
+        target.Begin(Screen.Size * density, pixels);
+        foreach (var draw in draws)
+        {
+            if (draw.Outline is { } outline) DrawOutline(camera, draw, outline);
+        }
+
+        foreach (var draw in draws) DrawSurface(camera, draw);
+        return target.End(pixels);
     }
 
     /// <summary>The swollen mesh in a flat colour, of which the surfaces drawn afterwards leave only the rim.</summary>
