@@ -39,6 +39,18 @@ public class PuzzleOrbTests
     }
 
     [Fact]
+    public void An_orb_that_holds_the_last_intel_leads_on_to_the_mission()
+    {
+        using var player = Player.Starts(() =>
+        {
+            Saved.Language("ar");
+            Saved.CurrentMission("dark-beacon");
+            Saved.Collected(Saved.Mission("dark-beacon").RequiredIntel.Where(item => item.Number != 40));
+        });
+        player.JumpToLocation("lantern-quay").WinOrb().CloseFind().Wait(2).ViewMission();
+    }
+
+    [Fact]
     public void Turning_a_dial_breaks_the_light_from_there_on_until_it_is_turned_back()
     {
         using var player = Enter();

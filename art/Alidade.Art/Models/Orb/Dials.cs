@@ -16,14 +16,12 @@ internal static class Dials
 
     private static readonly Finish Crystal = new("crystal", 0xFF8CA4B0, Roughness: 0.8f, Glow: 0xFF14B098);
     private static readonly Finish Sunstone = new("sunstone", 0xFF70FFF0, Roughness: 0.8f, Glow: 0xFF304040);
-    private static readonly Finish Keyway = new("keyway", 0xFF181420, Roughness: 0.9f, Glow: 0xFF50FFE0);
+    private static readonly Finish Ivory = Crystal with { Name = "ivory", Colour = 0xFFC0B8A8 };
     private static readonly Finish Gilt = new("gilt", 0xFFC8A870, 0.6f, 0.45f, 0xFF483818);
-    private static readonly Finish Pitch = new("pitch", 0xFF2C2C34, 0.3f);
+    private static readonly Finish Pitch = new("pitch", 0xFF22222C, Roughness: 0.9f);
 
     /// <summary>The rim and what stands on it reach below z = 0, where the orb curves away.</summary>
     private static Mesh Rim { get; } = Shapes.Lathe([new(1.04f, -0.2f), new(0.96f, 0.27f), new(0.8f, FaceHeight)], Sides).TurnX(90);
-
-    private static Mesh Escutcheon { get; } = Dot(0.56f, 16).Move(0, 0, 0.015f);
 
     public static Model Start() => Dial(
         Glaze("teal enamel", 0xFF17767E), Sunstone,
@@ -35,10 +33,11 @@ internal static class Dials
     public static Model Corner() => Turning(
         width => Mouth(width, 0.36f) + Mouth(width, 0.36f).TurnZ(-90) + Bend(width, 0.36f), Dot(0.1f, 4).Move(-0.34f, -0.34f, 0));
 
+    /// <summary>The keyhole is the last finish, which the game keeps upright.</summary>
     public static Model End() => new()
     {
-        { Keyway, Keyhole.Scale(0.7f).Move(0, 0, 0.35f) },
-        Dial(Glaze("red enamel", 0xFFD8402A), Crystal with { Glow = default }, width => Mouth(width, 0.52f), Escutcheon),
+        Dial(Glaze("red enamel", 0xFFD8402A), Ivory, width => Mouth(width, 0) + Dot(0.35f + width, 16), new Mesh([])),
+        { Pitch, Keyhole.Scale(0.62f).Move(0, 0, 0.35f) },
     };
 
     public static Model Blocker() => new()

@@ -53,11 +53,11 @@ public static class OrbLayout
         dial.Add(new HitSphere { Radius = HitRadius });
         if (model is null) return;
         dial.Instantiate(model.Build).Transform.LocalPosition = new Vector3(0, 0, Sunk);
-        var light = dial.Find<Renderer>()!;
-        light.Material.SetFloat(Material.EmissionStrength, 0);
 
-        // The end dial's light is its keyhole, which stands upright whichever way the groove faces.
-        if (placement.pattern == OrbDial.OrbPattern.end) light.Transform.LocalAngles = -dial.Transform.LocalAngles;
+        // A model's first part is the groove that lights up. The end dial's last is its keyhole, upright wherever the groove faces.
+        var parts = dial.FindAll<Renderer>();
+        parts[0].Material.SetFloat(Material.EmissionStrength, 0);
+        if (placement.pattern == OrbDial.OrbPattern.end) parts[^1].Transform.LocalAngles = -dial.Transform.LocalAngles;
     }
 
     /// <summary>Each pair of dials that light can pass between, once.</summary>
