@@ -17,8 +17,12 @@ internal static class EavesdroppingGame
         var camera = site.Content.Child("Camera").Add(new SceneCamera { Order = 1, Sees = Layers.Of() });
         var outlines = camera.Add(new OutlineView { Enabled = false });
         var stage = camera.Child("Stage").Add(new Canvas { Camera = camera, InWorld = true });
-        var backdrop = Pictures.Backdrop(stage, null);
-        List<Image> speakers = [.. Feet.Select(feet => Speaker(stage, feet, outlines))];
+
+        // What the tray hides at every zoom is not drawn: blending the speakers is the dearest part of a frame.
+        var aboveTray = stage.Child("Above the tray").Top(0, Screen.Height - FocusSliders.Height).Add(new ClipMask());
+        var scenery = aboveTray.Child("Scenery").Top(0, Screen.Height);
+        var backdrop = Pictures.Backdrop(scenery, null);
+        List<Image> speakers = [.. Feet.Select(feet => Speaker(scenery, feet, outlines))];
         var people = experience.Add(new EavesDroppingNPCLayout
         {
             experienceType = NPCLayout.ExperienceType.Eavesdropping,
@@ -72,9 +76,9 @@ internal static class EavesdroppingGame
         return new MiniGame(experience, () => new FocusPuzzleObject { eavesDropping = game }) { Background = backdrop, People = people };
     }
 
-    private static Image Speaker(ISceneNode stage, Vector2 feet, OutlineView outlines)
+    private static Image Speaker(ISceneNode scenery, Vector2 feet, OutlineView outlines)
     {
-        var speaker = Figures.Stand(stage, feet, FigureScale);
+        var speaker = Figures.Stand(scenery, feet, FigureScale);
         speaker.Material = new Material { Shader = Shader.Load("shaders/focus-blend.sksl") };
         speaker.Add(new Outline { Colour = Theme.Glow, DilateShift = 0, ShownBy = outlines });
         return speaker;

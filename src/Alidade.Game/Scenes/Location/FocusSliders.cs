@@ -6,9 +6,10 @@ namespace Alidade.Game.Scenes;
 /// <summary>The tray of eavesdropping's sliders. Each has its name, its gauge and a handle that turns to brass on the target.</summary>
 internal sealed class FocusSliders
 {
+    public const float Height = 610;
+
     private const float HandleSize = 100, CaptionHeight = 56;
 
-    private static readonly Panel Tray = new() { Fill = Theme.Night, Corners = 36, Border = Theme.Brass, BorderWidth = 3 };
     private static readonly Colour Slate = Colour.Hex(0x34486A), Cold = Colour.Hex(0xA9DDE8);
     private static readonly Panel Groove = new() { Fill = Slate, Corners = Corners.Round };
     private static readonly Panel FreeHandle =
@@ -21,8 +22,8 @@ internal sealed class FocusSliders
     public FocusSliders(SceneObject canvas, EavesDropping game, float band)
     {
         (this.game, this.band) = (game, band);
-        tray = Pictures.Show(canvas, Tray, name: "Sliders").Bottom(Theme.Margin, 0, Theme.Margin).FitHeight()
-            .Column(spacing: 8, new Insets(44, 28));
+        tray = Pictures.Block(canvas, Theme.Night).Bottom(0, Height).Column(spacing: 22, new Insets(Theme.Margin + 20, 44));
+        Pictures.Block(canvas, Theme.Brass).Bottom(Height, 5);
     }
 
     /// <summary>A slider that stays where it is let go.</summary>

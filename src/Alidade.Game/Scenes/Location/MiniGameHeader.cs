@@ -14,7 +14,7 @@ internal static class MiniGameHeader
     /// <param name="game">The name of its tutorial, and the start of its prompt's.</param>
     public static void Build(SceneObject canvas, string game)
     {
-        Pictures.Show(canvas, Veil, name: "Veil").Top(0, 2 * Bottom);
+        Pictures.Show(canvas, Veil, name: "Veil").Top(0, Bottom + 150);
         Labels.Title(canvas, Theme.Glow, 56).Centred().OneLine().Top(Buttons.CornerInset, Buttons.RoundSize, margin: 180)
             .Saying(Texts.Load<QuorelModalDefinition>("tutorials/" + game).titles);
         Labels.Aside(canvas, Theme.Parchment, 44).Centred().OneLine().Top(Bottom - 76, 76, Theme.Margin)
