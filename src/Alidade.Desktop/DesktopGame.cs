@@ -16,8 +16,8 @@ public static class DesktopGame
     private const int UsualFrameRate = 60;
 
     /// <summary>Where progress and the log are kept.</summary>
-    public static string DataFolder =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Alidade");
+    public static string DataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Alidade");
 
     /// <param name="beforeFrame">Called on the game's thread between frames.</param>
     /// <returns>The process's exit code.</returns>

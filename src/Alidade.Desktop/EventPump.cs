@@ -87,7 +87,8 @@ internal sealed class EventPump(GameWindow window)
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 InputFeed.FingerMoved(MouseFinger, OnScreen(next.motion.x, next.motion.y));
-                InputFeed.MouseMoved(OnScreen(next.motion.xrel, next.motion.yrel) - OnScreen(0, 0), next.motion.state.HasFlag(SDL_MouseButtonFlags.SDL_BUTTON_RMASK));
+                InputFeed.MouseMoved(OnScreen(next.motion.xrel, next.motion.yrel) - OnScreen(0, 0),
+                    next.motion.state.HasFlag(SDL_MouseButtonFlags.SDL_BUTTON_RMASK));
                 break;
             case SDL_EVENT_MOUSE_WHEEL: InputFeed.Wheel(OnScreen(next.wheel.mouse_x, next.wheel.mouse_y), next.wheel.y); break;
             case SDL_EVENT_FINGER_DOWN: InputFeed.FingerDown(IdOf(next.tfinger), OnScreen(next.tfinger)); break;

@@ -57,7 +57,9 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartException("Alidade needs a display to open its window on, and found none.");
 
         SDL_Rect usable;
-        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? new Vector2(usable.w, usable.h) * ShareOfDisplay : Screen.Centre;
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? new Vector2(usable.w, usable.h) * ShareOfDisplay
+            : Screen.Centre;
         return new GameWindow(new Vector2(9, 16) * MathF.Floor(Screen.Height / 16 * Screen.Within(room).Scale));
     }
 
@@ -65,7 +67,9 @@ public sealed unsafe class GameWindow : IDisposable
     public static GameWindow OpenOffscreen(int width, int height)
     {
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
-        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) ? new GameWindow(new(width, height)) : throw new StartException(SDL_GetError() ?? "");
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            ? new GameWindow(new(width, height))
+            : throw new StartException(SDL_GetError() ?? "");
     }
 
     public void SetIcon(Picture picture)
@@ -73,7 +77,8 @@ public sealed unsafe class GameWindow : IDisposable
         if (Compositor.Pixels(picture, IconSize) is not { } pixels) return;
         fixed (byte* start = pixels)
         {
-            var surface = SDL_CreateSurfaceFrom(IconSize, pixels.Length / (4 * IconSize), SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)start, 4 * IconSize);
+            var surface = SDL_CreateSurfaceFrom(
+                IconSize, pixels.Length / (4 * IconSize), SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)start, 4 * IconSize);
             SDL_SetWindowIcon(window, surface);
             SDL_DestroySurface(surface);
         }

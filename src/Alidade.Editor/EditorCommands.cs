@@ -15,7 +15,8 @@ public sealed class EditorCommands
     };
 
     private readonly RootCommand root = new("Authoring commands for Alidade's content folder.");
-    private readonly Option<string?> content = new("--content") { Description = "The content folder, if not this checkout's.", Recursive = true };
+    private readonly Option<string?> content =
+        new("--content") { Description = "The content folder, if not this checkout's.", Recursive = true };
     private readonly TextWriter output;
     private readonly TextWriter errors;
 
@@ -32,15 +33,20 @@ public sealed class EditorCommands
             (line, _) => NewAsset.Create(line.GetValue(menuPath), line.GetValue(into)!), menuPath, into);
 
         var (tsx, flat) = (new TSXToJSONConverter(), new LocalizationConverter());
-        var (inputRoot, outputRoot) = (Text("--from", tsx.inputRoot, "The folder of modules."), Text("--to", tsx.outputRoot, "The folder to write."));
+        var (inputRoot, outputRoot) =
+            (Text("--from", tsx.inputRoot, "The folder of modules."), Text("--to", tsx.outputRoot, "The folder to write."));
         Add("convert-tsx", TSXToJSONConverter.MenuName + ".", (line, _) =>
-            new TSXToJSONConverter { inputRoot = line.GetValue(inputRoot)!, outputRoot = line.GetValue(outputRoot)! }.ConvertAllTSX(), inputRoot, outputRoot);
+            new TSXToJSONConverter { inputRoot = line.GetValue(inputRoot)!, outputRoot = line.GetValue(outputRoot)! }
+                .ConvertAllTSX(), inputRoot, outputRoot);
 
-        var (inputPath, outputPath) = (Text("--from", flat.inputPath, "The nested file."), Text("--to", flat.outputPath, "The flat file to write."));
+        var (inputPath, outputPath) =
+            (Text("--from", flat.inputPath, "The nested file."), Text("--to", flat.outputPath, "The flat file to write."));
         Add("flatten", LocalizationConverter.MenuName + ".", (line, _) =>
-            new LocalizationConverter { inputPath = line.GetValue(inputPath)!, outputPath = line.GetValue(outputPath)! }.FlattenTranslation(), inputPath, outputPath);
+            new LocalizationConverter { inputPath = line.GetValue(inputPath)!, outputPath = line.GetValue(outputPath)! }
+                .FlattenTranslation(), inputPath, outputPath);
 
-        Add("build-credits", $"{CreditsGenerator.MenuName}: turns {SavedCredits.SourcePath} into the rows that the game shows.", (_, _) => SavedCredits.Build());
+        Add("build-credits", $"{CreditsGenerator.MenuName}: turns {SavedCredits.SourcePath} into the rows that the game shows.",
+            (_, _) => SavedCredits.Build());
 
         Add("place-markers", $"Turns {MarkerPercentages.File} into the positions that the map uses.", (_, _) => SavedMarkers.Place());
 

@@ -24,7 +24,8 @@ internal static class JsonFiles
 
     private static JsonObject WithFields(JsonObject json, object record)
     {
-        foreach (var field in record.GetType().GetFields().Where(field => !field.IsStatic)) json[field.Name] = ValueOf(field.GetValue(record));
+        foreach (var field in record.GetType().GetFields().Where(field => !field.IsStatic))
+            json[field.Name] = ValueOf(field.GetValue(record));
         return json;
     }
 

@@ -39,7 +39,8 @@ public static class PlayConsole
         {
             ["list"] => string.Join('\n', Offered().Select(offer => $"{offer.Component.GetType().Name} {offer.Name}").Distinct().Order()),
             ["FakeItems", ("on" or "off") and var state] => $"FakeItems = {CodexItemCollectionStatus.Instance.FakeItems = state == "on"}",
-            ["UnlockAllItems", ("on" or "off") and var state] => $"UnlockAllItems = {CodexItemCollectionStatus.Instance.UnlockAllItems = state == "on"}",
+            ["UnlockAllItems", ("on" or "off") and var state] =>
+                $"UnlockAllItems = {CodexItemCollectionStatus.Instance.UnlockAllItems = state == "on"}",
             [var component, var command] => Invoke(component, command.Trim('"')),
             _ => Help,
         });

@@ -19,9 +19,11 @@ internal static class SavedCredits
         generator.BuildCredits();
         if (!generator.Succeeded) return;
 
-        var rows = list.Children.Select(row => new CreditsRow { kind = Enum.Parse<CreditsRowKind>(row.Name), text = row.Require<Label>().Value });
+        var rows = list.Children
+            .Select(row => new CreditsRow { kind = Enum.Parse<CreditsRowKind>(row.Name), text = row.Require<Label>().Value });
         JsonFiles.Write(Assets.FullPath(CreditsList.FilePath), JsonFiles.Of(new CreditsList { rows = [.. rows] }));
     }
 
-    private static Template Row(CreditsRowKind kind) => () => new SceneObject(kind.ToString()).Add(new Label { Font = Fonts.Reading }).Object;
+    private static Template Row(CreditsRowKind kind) =>
+        () => new SceneObject(kind.ToString()).Add(new Label { Font = Fonts.Reading }).Object;
 }

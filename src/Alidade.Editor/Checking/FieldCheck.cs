@@ -19,8 +19,8 @@ internal sealed class FieldCheck(DataAsset asset)
         ("text/tutorials/pickpocketing", "subtitles texts confirmButtons"),
         ("text/tutorials/puzzle-orb", "subtitles texts confirmButtons"),
         ("text/tutorials/intel", "viewingItemsTitle viewingItemsText pointsOfInterest"),
-        ("text/tutorials/astrolabe",
-            "pages[0].texts pages[1].selectingTitles pages[1].reteTexts pages[1].alidadeTexts pages[1].rotatingTitles pages[1].rotatingTexts"),
+        ("text/tutorials/astrolabe", "pages[0].texts pages[1].selectingTitles pages[1].reteTexts pages[1].alidadeTexts"),
+        ("text/tutorials/astrolabe", "pages[1].rotatingTitles pages[1].rotatingTexts"),
     ];
 
     private readonly List<ContentProblem> problems = [];
@@ -67,7 +67,8 @@ internal sealed class FieldCheck(DataAsset asset)
 
     private void Texts(TextSet texts, string place)
     {
-        foreach (var code in Languages.All.Where(code => string.IsNullOrWhiteSpace(texts.OnlyIn(code)))) Add(place, $"has no text in \"{code}\"");
+        foreach (var code in Languages.All.Where(code => string.IsNullOrWhiteSpace(texts.OnlyIn(code))))
+            Add(place, $"has no text in \"{code}\"");
         foreach (var text in texts)
         {
             if (!Languages.All.Contains(text.languageCode)) Add(place, $"\"{text.languageCode}\" is no language of the game");

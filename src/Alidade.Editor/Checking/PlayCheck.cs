@@ -38,18 +38,20 @@ internal static class PlayCheck
         foreach (var (index, point) in layout.points.Index())
         {
             var earlier = layout.points.Take(index).ToList();
-            if (earlier.Exists(other => other.item == point.item)) yield return layout.Problem($"points[{index}].item", "has a point already");
+            if (earlier.Exists(other => other.item == point.item))
+                yield return layout.Problem($"points[{index}].item", "has a point already");
             if (earlier.Exists(other => Vector3.Dot(other.Direction, point.Direction) > MathF.Cos(float.DegreesToRadians(LeastSpacing))))
                 yield return layout.Problem($"points[{index}]", $"stands within {LeastSpacing} degrees of another");
         }
     }
 
-    private static IEnumerable<ContentProblem> People(LocationLayout layout, string field, string name) => MinigameCharacterLayout.Find(name) switch
-    {
-        null => [layout.Problem(field, $"SO/npcs/{name}.json is no character layout")],
-        { npcs.Count: not 2 } group => [group.Problem("npcs", "must be two people")],
-        var group => layout.Needs(field, $"SO/{group.DialoguePath(layout.Name)}.json"),
-    };
+    private static IEnumerable<ContentProblem> People(LocationLayout layout, string field, string name) =>
+        MinigameCharacterLayout.Find(name) switch
+        {
+            null => [layout.Problem(field, $"SO/npcs/{name}.json is no character layout")],
+            { npcs.Count: not 2 } group => [group.Problem("npcs", "must be two people")],
+            var group => layout.Needs(field, $"SO/{group.DialoguePath(layout.Name)}.json"),
+        };
 
     private static IEnumerable<ContentProblem> Markers(MarkerPositions map, StoryDefinition story) =>
         from id in story.bureaus.Select(bureau => bureau.id).Concat(story.locations.Select(location => location.id))

@@ -34,7 +34,8 @@ internal static class StoryCheck
         {
             if (!story.bureaus.Exists(bureau => bureau.AssociatedMissions.Take(3).Contains(mission)))
                 yield return mission.Problem("", "no bureau has a card for this mission");
-            if (mission.RequiredIntel.Count > MostIntelRows) yield return mission.Problem("RequiredIntel", $"the briefing shows only {MostIntelRows} items");
+            if (mission.RequiredIntel.Count > MostIntelRows)
+                yield return mission.Problem("RequiredIntel", $"the briefing shows only {MostIntelRows} items");
         }
 
         foreach (var item in items.Where(item => !story.missions.Exists(mission => mission.RequiredIntel.Contains(item))))
@@ -45,7 +46,8 @@ internal static class StoryCheck
     private static IEnumerable<ContentProblem> Item(CodexItemDefinition item, List<CodexItemDefinition> items, StoryDefinition story)
     {
         if (NumberOf(item) is not (>= 1 and <= CodexItemCollectionStatus.CodexItemCount))
-            yield return item.Problem("referenceId", $"\"{item.referenceId}\" is not a number from 1 to {CodexItemCollectionStatus.CodexItemCount}");
+            yield return item.Problem(
+                "referenceId", $"\"{item.referenceId}\" is not a number from 1 to {CodexItemCollectionStatus.CodexItemCount}");
         else if (items.Find(other => other != item && NumberOf(other) == item.Number) is { } twin)
             yield return item.Problem("referenceId", $"{item.Number} is also used by {twin.Path}");
         else if (item.HasModel && item.Needs("images[0].arRef", $"arItems/{item.Number}.glb").FirstOrDefault() is { } missing)
@@ -62,31 +64,36 @@ internal static class StoryCheck
     private static IEnumerable<ContentProblem> Mission(MissionDefinition mission)
     {
         if (mission.id.Length == 0) yield return mission.Problem("id", "is empty");
-        if (mission.AssociatedBureau is { } bureau && bureau.id != mission.bureauId) yield return mission.Problem("bureauId", $"must be \"{bureau.id}\"");
-        if (mission.steps.Count != MissionManager.StepCount) yield return mission.Problem("steps", $"must be {MissionManager.StepCount} steps");
+        if (mission.AssociatedBureau is { } bureau && bureau.id != mission.bureauId)
+            yield return mission.Problem("bureauId", $"must be \"{bureau.id}\"");
+        if (mission.steps.Count != MissionManager.StepCount)
+            yield return mission.Problem("steps", $"must be {MissionManager.StepCount} steps");
         if (mission.scoreOutcomes.Count != OutcomeCount) yield return mission.Problem("scoreOutcomes", $"must be {OutcomeCount} outcomes");
         foreach (var (index, step) in mission.steps.Index())
         {
             var field = $"steps[{index}].options";
             if (step.options.Count != OptionCount) yield return mission.Problem(field, $"must be {OptionCount} options");
             if (step.options.Exists(option => option.id.Length == 0)) yield return mission.Problem(field, "an option has no id");
-            foreach (var id in Repeated(step.options.Select(option => option.id))) yield return mission.Problem(field, $"two options have the id \"{id}\"");
+            foreach (var id in Repeated(step.options.Select(option => option.id)))
+                yield return mission.Problem(field, $"two options have the id \"{id}\"");
         }
     }
 
-    private static IEnumerable<ContentProblem> Bureau(BureauDefinition bureau) =>
-    [
-        .. bureau.AssociatedMissions.Count < 2 ? [bureau.Problem("AssociatedMissions", "must be at least two missions")] : Array.Empty<ContentProblem>(),
-        .. Place(bureau, bureau.id),
-        .. Clip(bureau, "VideoRef", bureau.VideoRef),
-    ];
+    private static IEnumerable<ContentProblem> Bureau(BureauDefinition bureau)
+    {
+        if (bureau.AssociatedMissions.Count < 2) yield return bureau.Problem("AssociatedMissions", "must be at least two missions");
+        foreach (var problem in Place(bureau, bureau.id).Concat(Clip(bureau, "VideoRef", bureau.VideoRef))) yield return problem;
+    }
 
-    private static IEnumerable<ContentProblem> Place(DataAsset place, string id) => Clip(place, "id", id).Concat(place.Needs("id", $"pictures/icons/{id}.svg"));
+    private static IEnumerable<ContentProblem> Place(DataAsset place, string id) =>
+        Clip(place, "id", id).Concat(place.Needs("id", $"pictures/icons/{id}.svg"));
 
-    private static IEnumerable<ContentProblem> Clip(DataAsset asset, string field, string key) => asset.Needs(field, $"videos/{key}.webp", $"videos/{key}.ogg");
+    private static IEnumerable<ContentProblem> Clip(DataAsset asset, string field, string key) =>
+        asset.Needs(field, $"videos/{key}.webp", $"videos/{key}.ogg");
 
     private static int? NumberOf(CodexItemDefinition item) =>
         int.TryParse(item.referenceId, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : null;
 
-    private static IEnumerable<string> Repeated(IEnumerable<string?> ids) => ids.OfType<string>().CountBy(id => id).Where(id => id.Value > 1).Select(id => id.Key);
+    private static IEnumerable<string> Repeated(IEnumerable<string?> ids) =>
+        ids.OfType<string>().CountBy(id => id).Where(id => id.Value > 1).Select(id => id.Key);
 }

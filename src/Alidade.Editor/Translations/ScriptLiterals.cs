@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Alidade.Editor.Translations;
 
-/// <summary>Rewrites script source into JSON. Every pattern matches whole strings first, so that nothing inside one is ever changed.</summary>
+/// <summary>
+/// Rewrites script source into JSON. Every pattern matches whole strings first, so that nothing inside one is ever changed.
+/// </summary>
 internal static partial class ScriptLiterals
 {
     private const string Quoted = """ "(?:[^"\\\r\n]|\\.)*" """;

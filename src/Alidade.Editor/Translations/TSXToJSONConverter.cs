@@ -42,7 +42,8 @@ public sealed class TSXToJSONConverter : Component
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(output)!);
-            var json = JsonNode.Parse(ScriptLiterals.ModuleToJson(File.ReadAllText(file)), documentOptions: new() { AllowDuplicateProperties = false });
+            var json = JsonNode.Parse(
+                ScriptLiterals.ModuleToJson(File.ReadAllText(file)), documentOptions: new() { AllowDuplicateProperties = false });
             FixAssetPaths(json);
             JsonFiles.Write(output, json);
             Log.Info("Converted: " + relativePath);

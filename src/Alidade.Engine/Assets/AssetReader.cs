@@ -23,7 +23,8 @@ internal sealed class AssetReader(string path)
     {
         try
         {
-            return JsonDocument.Parse(File.ReadAllText(Assets.FullPath(path)), new JsonDocumentOptions { AllowDuplicateProperties = false });
+            return JsonDocument.Parse(
+                File.ReadAllText(Assets.FullPath(path)), new JsonDocumentOptions { AllowDuplicateProperties = false });
         }
         catch (JsonException fault)
         {
@@ -92,7 +93,8 @@ internal sealed class AssetReader(string path)
     private object? FromArray(JsonElement json, Type type, string place)
     {
         if (type == typeof(Curve)) return new Curve([.. Elements(typeof(Vector2)).Cast<Vector2>()]);
-        if (type == typeof(Vector2) && json.GetArrayLength() == 2) return Elements(typeof(float)) is [float x, float y] ? new Vector2(x, y) : null;
+        if (type == typeof(Vector2) && json.GetArrayLength() == 2)
+            return Elements(typeof(float)) is [float x, float y] ? new Vector2(x, y) : null;
         if (type == typeof(Vector3) && json.GetArrayLength() == 3)
             return Elements(typeof(float)) is [float x, float y, float z] ? new Vector3(x, y, z) : null;
         if (!type.IsArray && !(type.IsGenericType && type.IsAssignableTo(typeof(IList)))) return Mismatch(type, place);

@@ -44,13 +44,14 @@ public static class Assets
     public static T? Find<T>(string name) where T : DataAsset => Exists(name + ".json") ? Read(name + ".json") as T : null;
 
     /// <summary>The data assets of a type in a folder and below it, in the order of their paths.</summary>
-    public static List<T> LoadAll<T>(string folder, params string[] skippedFolders) where T : DataAsset => !Directory.Exists(FullPath(folder)) ? [] :
-    [
-        .. Directory.EnumerateFiles(FullPath(folder), "*.json", SearchOption.AllDirectories)
-            .Select(file => Path.GetRelativePath(Folder, file).Replace('\\', '/'))
-            .Where(path => !skippedFolders.Any(skipped => path.StartsWith(skipped, StringComparison.Ordinal)))
-            .Order(StringComparer.Ordinal).Select(Read).OfType<T>(),
-    ];
+    public static List<T> LoadAll<T>(string folder, params string[] skippedFolders) where T : DataAsset =>
+        !Directory.Exists(FullPath(folder)) ? [] :
+        [
+            .. Directory.EnumerateFiles(FullPath(folder), "*.json", SearchOption.AllDirectories)
+                .Select(file => Path.GetRelativePath(Folder, file).Replace('\\', '/'))
+                .Where(path => !skippedFolders.Any(skipped => path.StartsWith(skipped, StringComparison.Ordinal)))
+                .Order(StringComparer.Ordinal).Select(Read).OfType<T>(),
+        ];
 
     public static Picture Picture(string path) => Shared(path, static path => new Picture(path));
 

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Alidade.Engine;
 
-/// <summary>Authored data: a JSON file under content/ whose "$type" names the class and whose other members fill its public fields.</summary>
+/// <summary>
+/// Authored data: a JSON file under content/ whose "$type" names the class and whose other members fill its public fields.
+/// </summary>
 public abstract class DataAsset
 {
     /// <summary>The file's name without its extension.</summary>

@@ -64,7 +64,8 @@ internal sealed class Voice : IDisposable
     private void Muffle(Span<float> samples, float cutoff)
     {
         cutoff = Math.Clamp(cutoff, 20, HighestCutoff);
-        filters ??= [.. Enumerable.Repeat(cutoff, Mixer.Channels).Select(start => BiQuadFilter.LowPassFilter(Mixer.SampleRate, start, Butterworth))];
+        filters ??= [.. Enumerable.Repeat(cutoff, Mixer.Channels)
+            .Select(start => BiQuadFilter.LowPassFilter(Mixer.SampleRate, start, Butterworth))];
         foreach (var filter in filters) filter.UpdateLowPassFilter(Mixer.SampleRate, cutoff, Butterworth);
         for (var i = 0; i < samples.Length; i++) samples[i] = filters[i % Mixer.Channels].Transform(samples[i]);
     }

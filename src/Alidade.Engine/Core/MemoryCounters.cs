@@ -13,6 +13,7 @@ public readonly record struct MemoryCounters(long Allocated, long Reserved, long
     {
         using var process = Process.GetCurrentProcess();
         var (allocated, heapUsed) = (process.WorkingSet64, GC.GetTotalMemory(forceFullCollection: false));
-        return new(allocated, Math.Max(allocated, process.PrivateMemorySize64), Math.Max(heapUsed, GC.GetGCMemoryInfo().TotalCommittedBytes), heapUsed);
+        var heapSize = Math.Max(heapUsed, GC.GetGCMemoryInfo().TotalCommittedBytes);
+        return new(allocated, Math.Max(allocated, process.PrivateMemorySize64), heapSize, heapUsed);
     }
 }

@@ -14,7 +14,9 @@ public static class Runtime
 {
     public static Host Host { get; private set; } = new("");
 
-    /// <summary>Loads the first scene. Each scene is a function that builds and wires its objects under the root that it is given.</summary>
+    /// <summary>
+    /// Loads the first scene. Each scene is a function that builds and wires its objects under the root that it is given.
+    /// </summary>
     public static void Start(Host host, IReadOnlyDictionary<string, Action<SceneObject>> scenes, string firstScene)
     {
         Host = host;

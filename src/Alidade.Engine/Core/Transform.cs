@@ -1,7 +1,8 @@
 namespace Alidade.Engine;
 
 /// <summary>
-/// Where an object stands: left-handed, y up, z forward. On a canvas the rotation and scale count, and the <see cref="Box"/> gives the position.
+/// Where an object stands: left-handed, y up, z forward.
+/// On a canvas the rotation and scale count, and the <see cref="Box"/> gives the position.
 /// </summary>
 public sealed class Transform : ISceneNode
 {

@@ -9,7 +9,8 @@ public static class InputFeed
     private static readonly Queue<Func<bool>> Pending = [];
 
     /// <param name="finger">Any id from zero up.</param>
-    public static void FingerDown(long finger, Vector2 position) => Pending.Enqueue(() => WheelPinch.Yield() && Fingers.Begin(finger, position));
+    public static void FingerDown(long finger, Vector2 position) =>
+        Pending.Enqueue(() => WheelPinch.Yield() && Fingers.Begin(finger, position));
 
     public static void FingerMoved(long finger, Vector2 position) => Pending.Enqueue(() => Fingers.Move(finger, position));
 

@@ -12,7 +12,9 @@ public static class PointerRouter
 
     /// <summary>The object whose click handlers a tap at this point would reach.</summary>
     public static SceneObject? ClickTargetAt(Vector2 point) =>
-        HandlerAbove<IClickHandler>(Display.TopAt(point)) is { } target && target.Get<Button>() is not { Interactable: false } ? target : null;
+        HandlerAbove<IClickHandler>(Display.TopAt(point)) is { } target && target.Get<Button>() is not { Interactable: false }
+            ? target
+            : null;
 
     internal static void Reset() => gesture = null;
 

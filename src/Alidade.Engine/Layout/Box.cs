@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Alidade.Engine;
 
-/// <summary>An object's rectangle on a canvas. A new one fills its parent's; see <see cref="Placing"/> for the usual ways to change that.</summary>
+/// <summary>
+/// An object's rectangle on a canvas. A new one fills its parent's; see <see cref="Placing"/> for the usual ways to change that.
+/// </summary>
 public sealed class Box : ISceneNode
 {
     internal Box(SceneObject owner) => Object = owner;
@@ -15,7 +17,9 @@ public sealed class Box : ISceneNode
     /// <summary>The pivot's offset from its anchors; in a stack or grid, from the place that it was given.</summary>
     public Vector2 Position { get; set; }
 
-    /// <summary>The size beyond the span of the anchors. In a stack it is the size itself, and zero means whatever the content needs.</summary>
+    /// <summary>
+    /// The size beyond the span of the anchors. In a stack it is the size itself, and zero means whatever the content needs.
+    /// </summary>
     public Vector2 SizeDelta { get; set => Layout.Change(ref field, value); }
 
     /// <summary>The box's share of the length that is left over in its stack.</summary>

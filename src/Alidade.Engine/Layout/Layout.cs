@@ -46,7 +46,8 @@ public static class Layout
 
     internal static float WidthOf(SceneObject node) => node.Box.SizeDelta.X > 0 ? node.Box.SizeDelta.X : ContentWidth(node);
 
-    internal static float HeightOf(SceneObject node, float width) => node.Box.SizeDelta.Y > 0 ? node.Box.SizeDelta.Y : ContentHeight(node, width);
+    internal static float HeightOf(SceneObject node, float width) =>
+        node.Box.SizeDelta.Y > 0 ? node.Box.SizeDelta.Y : ContentHeight(node, width);
 
     internal static float ContentWidth(SceneObject node) => node.Get<IMeasured>()?.NaturalWidth ?? 0;
 

@@ -47,7 +47,8 @@ public static class Placing
         return stack;
     }
 
-    private static T Anchored<T>(this T node, Vector2 min, Vector2 max, Vector2 pivot, Vector2 position, Vector2 sizeDelta) where T : ISceneNode =>
+    private static T Anchored<T>(this T node, Vector2 min, Vector2 max, Vector2 pivot, Vector2 position, Vector2 sizeDelta)
+        where T : ISceneNode =>
         node.With(box => (box.AnchorMin, box.AnchorMax, box.Pivot, box.Position, box.SizeDelta) = (min, max, pivot, position, sizeDelta));
 
     private static T With<T>(this T node, Action<Box> change) where T : ISceneNode

@@ -1,6 +1,8 @@
 namespace Alidade.Engine;
 
-/// <summary>Lines its children up in a column or a row. A child takes its own size where it has one, and else what its content needs.</summary>
+/// <summary>
+/// Lines its children up in a column or a row. A child takes its own size where it has one, and else what its content needs.
+/// </summary>
 public sealed class Stack : Component, IArranger
 {
     public bool IsRow { get; init; }

@@ -47,7 +47,9 @@ public sealed class LogFile : IDisposable
     private void Append(string line)
     {
         if (writer is null) Directory.CreateDirectory(folder);
-        writer ??= new StreamWriter(new FileStream(CurrentPath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+        writer ??= new StreamWriter(
+            new FileStream(CurrentPath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite))
+        { AutoFlush = true };
         writer.WriteLine(line);
         if (writer.BaseStream.Position < limit) return;
 

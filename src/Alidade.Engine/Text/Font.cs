@@ -51,7 +51,8 @@ public sealed class Font : IMedia
 
         public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => ByPath[style.FontFamily].face.Value.Typeface;
 
-        public SKTypeface? MatchCharacter(string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character) =>
+        public SKTypeface? MatchCharacter(
+            string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character) =>
             Fallbacks.FirstOrDefault(font => font.CanDraw(character))?.face.Value.Typeface;
     }
 }

@@ -77,13 +77,23 @@ internal sealed class Typeset : IDisposable
             TextSide.Centre => Topten.RichTextKit.TextAlignment.Center,
             _ => Topten.RichTextKit.TextAlignment.Right,
         };
-        Block.AddText(wanted.Text, new Style { FontFamily = wanted.Font.Path, FontSize = wanted.Size, LetterSpacing = wanted.Size * wanted.Font.Tracking });
+        Block.AddText(wanted.Text, new Style
+        {
+            FontFamily = wanted.Font.Path,
+            FontSize = wanted.Size,
+            LetterSpacing = wanted.Size * wanted.Font.Tracking,
+        });
         Block.Layout();
     }
 
     private void Record(SKTextBlobBuilder builder, FontRun run, float drop)
     {
-        using var font = new SKFont(run.Typeface, request.Size) { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        using var font = new SKFont(run.Typeface, request.Size)
+        {
+            Subpixel = true,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+        };
         var positions = run.GlyphPositions.AsSpan().ToArray();
         foreach (ref var position in positions.AsSpan()) position.Y += drop;
         builder.AddPositionedRun(run.Glyphs.AsSpan(), font, positions);

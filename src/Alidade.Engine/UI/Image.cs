@@ -46,7 +46,8 @@ public sealed class Image : Graphic
 
     internal override void Prepare(in Placement placement) => Shown?.Prepare(Styled(placement));
 
-    internal override bool IsOpaque(in Placement placement) => FillAmount == 1 && Corners == default && (Shown?.IsOpaque(Styled(placement)) ?? false);
+    internal override bool IsOpaque(in Placement placement) =>
+        FillAmount == 1 && Corners == default && (Shown?.IsOpaque(Styled(placement)) ?? false);
 
     internal override void Draw(Painter painter, in Placement placement)
     {

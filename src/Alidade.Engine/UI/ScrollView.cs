@@ -1,6 +1,8 @@
 namespace Alidade.Engine;
 
-/// <summary>Scrolls a content box, which hangs from its top edge, by drag or wheel. In a stack it is as tall as its content, up to a limit.</summary>
+/// <summary>
+/// Scrolls a content box, which hangs from its top edge, by drag or wheel. In a stack it is as tall as its content, up to a limit.
+/// </summary>
 public sealed class ScrollView : Component, IDragHandler, IWheelHandler, IMeasured
 {
     private const float Friction = 5;

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Alidade.Game.Diagnostics;
 
-/// <summary>Reports memory use now and then, and when the system runs low. It writes at the error level, which no log filter drops.</summary>
+/// <summary>
+/// Reports memory use now and then, and when the system runs low. It writes at the error level, which no log filter drops.
+/// </summary>
 public sealed class MemoryLogger : Component
 {
     private const float BytesPerMegabyte = 1 << 20;

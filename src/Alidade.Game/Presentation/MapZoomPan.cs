@@ -1,6 +1,8 @@
 namespace Alidade.Game.Presentation;
 
-/// <summary>Lets one finger drag its picture and two fingers zoom it, within its parent's rectangle, whose pivot must be its centre.</summary>
+/// <summary>
+/// Lets one finger drag its picture and two fingers zoom it, within its parent's rectangle, whose pivot must be its centre.
+/// </summary>
 public sealed class MapZoomPan : Component
 {
     public float minScale = 0.5f;
@@ -70,7 +72,8 @@ public sealed class MapZoomPan : Component
     {
         if (Controls.Touches is [var one, var other] && viewport.ScreenToLocal((one.Position + other.Position) / 2) is { } midpoint)
         {
-            var spread = Vector2.Distance(one.Position, other.Position) - Vector2.Distance(one.Position - one.Delta, other.Position - other.Delta);
+            var spread = Vector2.Distance(one.Position, other.Position)
+                - Vector2.Distance(one.Position - one.Delta, other.Position - other.Delta);
             var newTarget = Math.Clamp(targetScale * (1 + (spread * zoomSpeed)), minScale, maxScale);
             target.Position = GetClampedPosition(target.Position + ((target.Position - midpoint) * ((newTarget / targetScale) - 1)));
             targetScale = newTarget;

@@ -3,7 +3,9 @@ namespace Alidade.Game.Scenes;
 /// <summary>The game as a host starts it: its content and its scenes.</summary>
 public static class AlidadeGame
 {
-    /// <summary>The folders under content/ that hold what the editor reads or writes for others. All other JSON files are data assets.</summary>
+    /// <summary>
+    /// The folders under content/ that hold what the editor reads or writes for others. All other JSON files are data assets.
+    /// </summary>
     private static readonly string[] EditorFolders = ["credits/source/", "LocalisationSource/", "LocalisationJSON/", "Translations/"];
 
     public static IReadOnlyDictionary<string, Action<SceneObject>> Scenes { get; } = new Dictionary<string, Action<SceneObject>>

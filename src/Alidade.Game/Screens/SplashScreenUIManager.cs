@@ -9,5 +9,6 @@ public sealed class SplashScreenUIManager : TranslationUI_Base
 
     protected override void CacheLTRFonts() => fonts.Remember(StartButtonText);
 
-    protected override void UpdateText(string languageCode) => StartButtonText.Value = SplashTranslations.startButtons.UpperIn(languageCode);
+    protected override void UpdateText(string languageCode) =>
+        StartButtonText.Value = SplashTranslations.startButtons.UpperIn(languageCode);
 }

@@ -6,7 +6,8 @@ public static class Intel
     public static bool IsCollected(this CodexItemDefinition item) => CodexItemCollectionStatus.Instance.IsUnlockedByID(item.Number);
 
     /// <summary>Whether the current mission needs the item; with no current mission nothing is needed.</summary>
-    public static bool IsRequired(this CodexItemDefinition item) => MissionManager.Instance.currentMission?.RequiredIntel.Contains(item) ?? false;
+    public static bool IsRequired(this CodexItemDefinition item) =>
+        MissionManager.Instance.currentMission?.RequiredIntel.Contains(item) ?? false;
 
     public static bool IsGathered(this MissionInfo_SO mission) => mission.RequiredIntel.TrueForAll(IsCollected);
 }

@@ -61,7 +61,9 @@ public sealed class MissionManager : Component
 
     /// <summary>The option chosen at each step, or none at all if the mission was never answered.</summary>
     public MissionOption?[]? GetSavedAnswers(MissionInfo_SO? mission) => SavedIds(mission)?
-        .Select((id, step) => id.Length == 0 ? null : mission!.MissionCopy.steps.ElementAtOrDefault(step)?.options.Find(option => option.id == id))
+        .Select((id, step) => id.Length == 0
+            ? null
+            : mission!.MissionCopy.steps.ElementAtOrDefault(step)?.options.Find(option => option.id == id))
         .ToArray();
 
     public bool IsMissionComplete(MissionInfo_SO? mission) => SavedIds(mission)?.All(id => id.Length > 0) ?? false;
@@ -95,7 +97,8 @@ public sealed class MissionManager : Component
         Preferences.Save();
     }
 
-    private string[]? SavedIds(MissionInfo_SO? mission) => mission?.MissionCopy is { } copy ? savedAnswers.GetValueOrDefault(copy.id) : null;
+    private string[]? SavedIds(MissionInfo_SO? mission) =>
+        mission?.MissionCopy is { } copy ? savedAnswers.GetValueOrDefault(copy.id) : null;
 
     private void LoadCurrentMission() => currentMission = allMissions.ElementAtOrDefault(Preferences.GetInt(CurrentMissionIndexKey, -1));
 
@@ -109,7 +112,8 @@ public sealed class MissionManager : Component
         }
 
         foreach (var entry in wrapper.entries)
-            savedAnswers[entry.missionId] = [.. Enumerable.Range(0, StepCount).Select(step => entry.optionIds.ElementAtOrDefault(step) ?? "")];
+            savedAnswers[entry.missionId] =
+                [.. Enumerable.Range(0, StepCount).Select(step => entry.optionIds.ElementAtOrDefault(step) ?? "")];
 
         Log.Info("=== Loaded Mission Answers ===");
         foreach (var mission in allMissions)

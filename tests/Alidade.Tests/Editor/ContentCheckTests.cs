@@ -44,12 +44,14 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData(Case, "scoreOutcomes/0", null, "scoreOutcomes: must be 3 outcomes")]
     [InlineData("bureaus/tolmere-bureau.json", "AssociatedMissions/0", null, "AssociatedMissions: must be at least two missions")]
     [InlineData("missions/dark-beacon.json", "RequiredIntel", "[3]", "RequiredIntel[0]: must be the path of a CodexItemDefinition")]
-    [InlineData("locations/layouts/salt-market.json", "points/0", null, "RequiredIntel[0]: " + Item + " has no point", "missions/short-measure.json")]
+    [InlineData("locations/layouts/salt-market.json", "points/0", null, "RequiredIntel[0]: " + Item + " has no point",
+        "missions/short-measure.json")]
     [InlineData("minigames/eavesdropping.json", "band", "0.5", "band: must be more than 0 and less than 0.5")]
     [InlineData("minigames/pickpocketing/dozing.json", "validValues", "[730, 800]", "validValues: must be two rising widths")]
     [InlineData("story.json", "missions/8", null, "missions: has 8 missions")]
     [InlineData("text/tutorials/intel.json", "viewingItemsText", null, "viewingItemsText: is empty")]
-    [InlineData("text/placement-prompts.json", "translations/1/translationIndices/5", null, "translations[1].translationIndices: has no text")]
+    [InlineData("text/placement-prompts.json", "translations/1/translationIndices/5", null,
+        "translations[1].translationIndices: has no text")]
     public void A_problem_is_named_by_file_and_field(string file, string member, string? value, string expected, string? blamed = null)
     {
         var root = JsonNode.Parse(File.ReadAllText(copy[file]))!;

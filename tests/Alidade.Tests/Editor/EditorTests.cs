@@ -53,7 +53,8 @@ public sealed class EditorTests : IDisposable
     public void A_nested_translation_is_flattened_to_dotted_keys()
     {
         Assert.Equal(1, Run("flatten"));
-        content.Write("LocalisationSource/en/missions.json", """{ "a": { "b": require("x"), "c": ["y", { "d": 1.5 }], "e": true, "f": null } }""");
+        content.Write("LocalisationSource/en/missions.json",
+            """{ "a": { "b": require("x"), "c": ["y", { "d": 1.5 }], "e": true, "f": null } }""");
         Assert.Equal(0, Run("flatten", "--to", "Resources/MyResources/en.json"));
         AssertJson("MyResources/en.json", """{ "a.b": "x", "a.c.0": "y", "a.c.1.d": "1.5", "a.e": "True" }""");
 
@@ -64,8 +65,11 @@ public sealed class EditorTests : IDisposable
     [Fact]
     public void Credits_become_rows_in_order_and_an_unreadable_source_leaves_them()
     {
-        content.Write("credits/source/credits.json",
-            """{ "credits": [{ "game": "G", "children": [{ "region": "R", "department": "D", "people": " P " }] }, { "children": [{ "people": " " }] }] }""");
+        content.Write("credits/source/credits.json", """
+            { "credits": [
+              { "game": "G", "children": [{ "region": "R", "department": "D", "people": " P " }] },
+              { "children": [{ "people": " " }] }] }
+            """);
         Assert.Equal(0, Run("Build Credits"));
         content.Write("credits/source/credits.json", "{ broken");
         Assert.Equal(1, Run("build-credits"));

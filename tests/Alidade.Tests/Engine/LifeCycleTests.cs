@@ -25,7 +25,8 @@ public class LifeCycleTests
         Assert.Equal("disable b, destroy b", Taken());
         host.Frames();
         Assert.Equal(
-            "first hidden, frame a, frame hidden, late a, late hidden, disable a, disable hidden, destroy a, destroy off, destroy hidden, unloaded Test, loaded Empty",
+            "first hidden, frame a, frame hidden, late a, late hidden, disable a, disable hidden, " +
+            "destroy a, destroy off, destroy hidden, unloaded Test, loaded Empty",
             Taken());
     }
 
@@ -40,7 +41,8 @@ public class LifeCycleTests
     [Fact]
     public void A_duplicate_singleton_dies_before_anything_of_it_is_enabled()
     {
-        using var host = TestHost.Run(scene => scene.Child("global").Add(new Probe(calls) { Creating = probe => Singleton.Claim(probe, persistent: true) })
+        using var host = TestHost.Run(scene => scene.Child("global")
+            .Add(new Probe(calls) { Creating = probe => Singleton.Claim(probe, persistent: true) })
             .Child("part").Add(new Probe(calls) { Enabled = false }));
         var first = Singleton.Of<Probe>()!;
         first.Disable();

@@ -8,11 +8,13 @@ public class SettingsTests
     public void Language_and_sound_change_at_once_and_outlive_the_run()
     {
         using var player = Player.Starts();
-        player.Tap("Begin").UntilScene(SceneNames.MainMenu).Tap("settings").TapWhenReady("Sound off").Tap("language ar").Tap("close").Wait(0.4f);
+        player.Tap("Begin").UntilScene(SceneNames.MainMenu).Tap("settings").TapWhenReady("Sound off")
+            .Tap("language ar").Tap("close").Wait(0.4f);
 
         var title = Stage.Find<MainMenuUIManager>()!.ExploreTitleText;
         Assert.Equal(Texts.Load<ModeSelectModalDefinition>("main-menu").storyButtons.In("ar"), title.Value);
-        Assert.Equal((Fonts.Arabic, FontStyle.Bold, TextSide.Right, true), (title.Font, title.Style, title.Alignment.Side, title.RightToLeft));
+        Assert.Equal((Fonts.Arabic, FontStyle.Bold, TextSide.Right, true),
+            (title.Font, title.Style, title.Alignment.Side, title.RightToLeft));
         Assert.True(Sight.TapPoint("settings")!.Value.X < Screen.Centre.X);
         Assert.All(Stage.Find<BackgroundAudioManager>()!.FindAll<AudioSource>(), source => Assert.True(source.Mute));
 

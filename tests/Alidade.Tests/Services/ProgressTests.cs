@@ -15,7 +15,8 @@ public class ProgressTests
         Missions.SaveAnswer(mission, 3, option);
 
         player.Restart();
-        Assert.Equal($$"""{"entries":[{"missionId":"dark-beacon","optionIds":["{{option.id}}","",""]}]}""", Preferences.GetString("MissionAnswers"));
+        Assert.Equal($$"""{"entries":[{"missionId":"dark-beacon","optionIds":["{{option.id}}","",""]}]}""",
+            Preferences.GetString("MissionAnswers"));
         Assert.Equal([option, null, null], Missions.GetSavedAnswers(mission)!);
         Assert.Equal((mission, false), (Missions.currentMission, Missions.IsMissionComplete(mission)));
     }

@@ -12,13 +12,15 @@ public static class Saved
 
     public static void Collected(params IEnumerable<CodexItemDefinition> items) => Preferences.Set(
         CodexItemCollectionStatus.StatusKey,
-        string.Concat(Enumerable.Range(1, CodexItemCollectionStatus.CodexItemCount).Select(id => items.Any(item => item.Number == id) ? '1' : '0')));
+        string.Concat(Enumerable.Range(1, CodexItemCollectionStatus.CodexItemCount)
+            .Select(id => items.Any(item => item.Number == id) ? '1' : '0')));
 
     /// <summary>Each mission is answered with its first options and has earned its piece.</summary>
     public static void Finished(params IEnumerable<MissionInfo_SO> missions)
     {
         var entries = missions.Select(mission =>
-            new MissionAnswerSaveEntry(mission.MissionCopy.id, [.. mission.MissionCopy.steps.Select(step => step.options[0].id)])).ToArray();
+            new MissionAnswerSaveEntry(mission.MissionCopy.id, [.. mission.MissionCopy.steps.Select(step => step.options[0].id)]))
+                .ToArray();
         Preferences.Set(MissionManager.MissionAnswersKey, new MissionAnswerSaveWrapper(entries).ToJson());
         Preferences.Set(MissionManager.AstrolabeProgressKey, entries.Length);
     }

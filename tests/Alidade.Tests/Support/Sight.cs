@@ -12,7 +12,9 @@ public static class Sight
 
     /// <summary>The labels with exactly these words, in any case, and the objects of this name.</summary>
     public static IEnumerable<SceneObject> Of(string what) => All.Reverse()
-        .Select(shown => shown.Graphic is Label label && label.Value.Equals(what, StringComparison.OrdinalIgnoreCase) ? label.Object : Named(shown.Graphic.Object, what))
+        .Select(shown => shown.Graphic is Label label && label.Value.Equals(what, StringComparison.OrdinalIgnoreCase)
+            ? label.Object
+            : Named(shown.Graphic.Object, what))
         .OfType<SceneObject>().Distinct();
 
     public static Vector2? TapPoint(string what) => Of(what).ToList().Select(TapPoint).FirstOrDefault(point => point is not null);
@@ -28,7 +30,8 @@ public static class Sight
         var graphic => graphic.Get<Button>()?.Object.Name,
     }).OfType<string>().Distinct());
 
-    private static SceneObject? Named(SceneObject? node, string name) => node is null || node.Name == name ? node : Named(node.Parent, name);
+    private static SceneObject? Named(SceneObject? node, string name) =>
+        node is null || node.Name == name ? node : Named(node.Parent, name);
 
     private static Rect? VisiblePart(ShownGraphic shown)
     {

@@ -54,7 +54,8 @@ public class TestHost : IDisposable
 
     /// <summary>Asserts that an error with these words was logged. Any error that is not claimed so fails the test at its end.</summary>
     public void ExpectError(string words) =>
-        Assert.True(unexpectedErrors.RemoveAll(error => error.Contains(words, StringComparison.Ordinal)) > 0, $"No error said \"{words}\".");
+        Assert.True(unexpectedErrors.RemoveAll(error => error.Contains(words, StringComparison.Ordinal)) > 0,
+            $"No error said \"{words}\".");
 
     /// <summary>Saves what is on the screen as artifacts/screens/&lt;name&gt;.png.</summary>
     public void Screenshot(string name) => Compositor.SaveScreenshot(Path.Combine(ArtifactsFolder, "screens", name + ".png"), 540, 960);

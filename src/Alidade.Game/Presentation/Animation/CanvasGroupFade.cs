@@ -1,6 +1,8 @@
 namespace Tarvic.UI;
 
-/// <summary>Fades a panel without ever deactivating it. It starts or stops taking touches as the fade is started, before any delay.</summary>
+/// <summary>
+/// Fades a panel without ever deactivating it. It starts or stops taking touches as the fade is started, before any delay.
+/// </summary>
 public sealed class CanvasGroupFade : TarvicTween
 {
     public const string FadeInId = "modalFadeIn";
@@ -23,9 +25,11 @@ public sealed class CanvasGroupFade : TarvicTween
 
     public void FadeOut(float delay) => StartSequence(FadeOutId, Fade(delay, shown: false, fadeInOutTimer.Y, onFadeOut));
 
-    public Sequence SetFade(float delay, float fadeValue, float fadeTime) => new Sequence().Insert(delay, Faded.FadeTo(fadeValue, fadeTime));
+    public Sequence SetFade(float delay, float fadeValue, float fadeTime) =>
+        new Sequence().Insert(delay, Faded.FadeTo(fadeValue, fadeTime));
 
-    protected override void OnFirstFrame() => (Faded.Alpha, Faded.Interactable, Faded.BlocksTouches) = (alpha, isInteractable, blockRaycasts);
+    protected override void OnFirstFrame() =>
+        (Faded.Alpha, Faded.Interactable, Faded.BlocksTouches) = (alpha, isInteractable, blockRaycasts);
 
     private Sequence Fade(float delay, bool shown, float duration, Signal ended) => SetFade(delay, shown ? 1 : 0, duration)
         .Insert(duration + delay, ended.Raise)

@@ -14,7 +14,9 @@ public abstract class TranslationUI_Base : LanguageListener
         textElement.Font = arabicFont ?? ltrFont;
         if (!IsCenterAligned(textElement.Alignment)) textElement.Alignment = GetAdjustedAlignment(textElement.Alignment, isRTL);
         textElement.RightToLeft = isRTL;
-        textElement.Style = arabicFont is not null && ltrFont.Name.Contains("Bold", StringComparison.Ordinal) ? FontStyle.Bold : FontStyle.Normal;
+        textElement.Style = arabicFont is not null && ltrFont.Name.Contains("Bold", StringComparison.Ordinal)
+            ? FontStyle.Bold
+            : FontStyle.Normal;
     }
 
     /// <summary>Hands every text of the screen to <see cref="fonts"/>, before any language has changed its font.</summary>
@@ -42,5 +44,6 @@ public abstract class TranslationUI_Base : LanguageListener
 
     private static bool IsCenterAligned(TextAlignment alignment) => alignment.Side == TextSide.Centre;
 
-    private static TextAlignment GetAdjustedAlignment(TextAlignment current, bool isRTL) => current with { Side = isRTL ? TextSide.Right : TextSide.Left };
+    private static TextAlignment GetAdjustedAlignment(TextAlignment current, bool isRTL) =>
+        current with { Side = isRTL ? TextSide.Right : TextSide.Left };
 }

@@ -19,7 +19,10 @@ public static class GlobalObject
 
         // The settings come first: everything after them reads them as it is created.
         global.Add(new SettingsStorage { arabicFont = Fonts.Arabic });
-        global.Add(new ResourcesSceneManager { sceneMappings = [.. AlidadeGame.Scenes.Keys.Select(name => new ResourcesSceneManager.SceneMapping(name))] });
+        global.Add(new ResourcesSceneManager
+        {
+            sceneMappings = [.. AlidadeGame.Scenes.Keys.Select(name => new ResourcesSceneManager.SceneMapping(name))],
+        });
         global.Add(new GameManager());
         global.Add(new CodexItemCollectionStatus());
         global.Add(new MissionManager { allMissions = StoryDefinition.Load().missions });
@@ -31,7 +34,8 @@ public static class GlobalObject
         global.Child("Taps").Add(new AudioSource()).Add(new SoundAndVibrationManager { ButtonPressAudio = Sounds.Effect("tap") });
 
         var video = global.Child("Video");
-        video.Add(new VideoPlayerManager { Enabled = false, videoPlayer = video.Add(new VideoPlayer { Enabled = false }), modalFade = Staging.Cover(video) });
+        var player = video.Add(new VideoPlayer { Enabled = false });
+        video.Add(new VideoPlayerManager { Enabled = false, videoPlayer = player, modalFade = Staging.Cover(video) });
 
         var diagnostics = global.Child("Diagnostics");
         diagnostics.Add(new MemoryLogger());

@@ -13,8 +13,10 @@ internal static class LanguagePicker
         var picker = section.Add(new SettingsUILanguageDropdown
         {
             SettingsDropDownTranslations = Texts.Load<LanguageToggleDefinition>("languages"),
-            LanguageTitleText1 = SettingsPage.RowTitle(section.Child("Title").At(Anchor.TopLeft, 0, 0, 460, 112), "globe", rightToLeft: false),
-            LanguageTitleText2 = SettingsPage.RowTitle(section.Child("Title").At(Anchor.TopRight, 0, 0, 460, 112), "globe", rightToLeft: true),
+            LanguageTitleText1 = SettingsPage.RowTitle(
+                section.Child("Title").At(Anchor.TopLeft, 0, 0, 460, 112), "globe", rightToLeft: false),
+            LanguageTitleText2 = SettingsPage.RowTitle(
+                section.Child("Title").At(Anchor.TopRight, 0, 0, 460, 112), "globe", rightToLeft: true),
             SelectedLanguageText1 = SelectedName(section),
             SelectedLanguageText2 = MirroredPair.MoveAcross(SelectedName(section)),
             EnglishOptionText = options[0].Label,
@@ -35,7 +37,10 @@ internal static class LanguagePicker
             DefaultTextColor = Buttons.Dark.Text,
         });
 
-        Action[] choices = [picker.SelectEnglish, picker.SelectGerman, picker.SelectSpanish, picker.SelectFrench, picker.SelectItalian, picker.SelectArabic];
+        Action[] choices =
+        [
+            picker.SelectEnglish, picker.SelectGerman, picker.SelectSpanish, picker.SelectFrench, picker.SelectItalian, picker.SelectArabic,
+        ];
         foreach (var (option, choose) in options.Zip(choices)) option.Clicked.Bind(choose);
         return picker;
     }
@@ -43,5 +48,6 @@ internal static class LanguagePicker
     private static TextButton Option(SceneObject section, string code, int row) =>
         Buttons.Text(section, Buttons.Dark, "language " + code).At(Anchor.Top, 0, -row * Pitch, 460, 112);
 
-    private static Label SelectedName(SceneObject section) => Labels.Aside(section, Theme.Glow, 44).OneLine().At(Anchor.TopLeft, 82, -100, 370, 70);
+    private static Label SelectedName(SceneObject section) =>
+        Labels.Aside(section, Theme.Glow, 44).OneLine().At(Anchor.TopLeft, 82, -100, 370, 70);
 }

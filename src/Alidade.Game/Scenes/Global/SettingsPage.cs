@@ -68,7 +68,8 @@ internal static class SettingsPage
         extras[1].Clicked.Bind(question.Open);
 
         // Whatever scene lies beneath was built on the progress that is now gone.
-        yes.Bind(settings.ClearDataPressed, question.Fade.ForceOff, fade.Hide, () => ResourcesSceneManager.Instance.LoadScene(SceneNames.MainMenu));
+        yes.Bind(settings.ClearDataPressed, question.Fade.ForceOff, fade.Hide,
+            () => ResourcesSceneManager.Instance.LoadScene(SceneNames.MainMenu));
     }
 
     /// <summary>Gives a page its backdrop and returns its title.</summary>

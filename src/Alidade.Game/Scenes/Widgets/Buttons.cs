@@ -56,6 +56,11 @@ public static class Buttons
     public static (MirroredPair Pair, BackButtonManager Manager) Back(ISceneNode parent, string sceneToLoad = "")
     {
         var pair = MirroredPair.Back(parent);
-        return (pair, pair.Add(new BackButtonManager { BackButton_EN = pair.EN.Object, BackButton_AR = pair.AR.Object, SceneToLoad = sceneToLoad }));
+        return (pair, pair.Add(new BackButtonManager
+        {
+            BackButton_EN = pair.EN.Object,
+            BackButton_AR = pair.AR.Object,
+            SceneToLoad = sceneToLoad,
+        }));
     }
 }

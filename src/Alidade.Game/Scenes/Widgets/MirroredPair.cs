@@ -1,6 +1,8 @@
 namespace Alidade.Game.Scenes;
 
-/// <summary>One button in its two placements. A screen's component shows the one that fits the language, or else <see cref="SelfSwitching"/> does.</summary>
+/// <summary>
+/// One button in its two placements. A screen's component shows the one that fits the language, or else <see cref="SelfSwitching"/> does.
+/// </summary>
 /// <param name="Object">Holds both, and fills the parent.</param>
 public sealed record MirroredPair(SceneObject Object, Button EN, Button AR) : ISceneNode
 {

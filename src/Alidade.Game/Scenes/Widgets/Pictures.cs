@@ -15,7 +15,8 @@ public static class Pictures
     public static Image Backdrop(ISceneNode parent, Sprite? sprite) =>
         parent.Child("Backdrop").Floating().Add(new Image { Sprite = sprite, Fit = Fit.Cover, BlocksTouches = true });
 
-    public static Image Block(ISceneNode parent, Colour colour) => parent.Child("Block").Add(new Image { Sprite = Panel.Solid, Colour = colour });
+    public static Image Block(ISceneNode parent, Colour colour) =>
+        parent.Child("Block").Add(new Image { Sprite = Panel.Solid, Colour = colour });
 
     public static Image Icon(ISceneNode parent, string name, Colour colour, float size) =>
         parent.Child("icon").Sized(size, size).Add(new Image { Sprite = IconNamed(name), Colour = colour });
@@ -23,7 +24,8 @@ public static class Pictures
     /// <summary>A picture cropped to a circle in a brass ring.</summary>
     public static Image Portrait(ISceneNode parent, Sprite? sprite, float size)
     {
-        var portrait = parent.Child("Portrait").Sized(size, size).Add(new Image { Sprite = sprite, Fit = Fit.Cover, Corners = Corners.Round });
+        var portrait = parent.Child("Portrait").Sized(size, size)
+            .Add(new Image { Sprite = sprite, Fit = Fit.Cover, Corners = Corners.Round });
         portrait.Add(new Ring { Colour = Theme.Brass, BorderWidth = 4 });
         return portrait;
     }

@@ -31,7 +31,8 @@ public static class Staging
         var audio = scene.Child("Audio");
         return audio.Add(new AudioManager
         {
-            trackLists = [.. Enum.GetValues<AudioTrackData.TrackType>().Select(type => new TrackList { trackType = type, trackParent = audio })],
+            trackLists = [.. Enum.GetValues<AudioTrackData.TrackType>()
+                .Select(type => new TrackList { trackType = type, trackParent = audio })],
         });
     }
 }

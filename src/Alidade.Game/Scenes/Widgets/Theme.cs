@@ -36,9 +36,11 @@ public static class Theme
 
     public static readonly Panel OutlinePanel = new() { Corners = 16, Border = Brass, BorderWidth = 3 };
     public static readonly Panel NightPanel = new() { Fill = Night.WithAlpha(0.9f), Corners = 16, Border = Brass, BorderWidth = 3 };
-    public static readonly Panel NightDisc = new() { Fill = Night.WithAlpha(0.85f), Corners = Corners.Round, Border = Brass, BorderWidth = 3 };
+    public static readonly Panel NightDisc =
+        new() { Fill = Night.WithAlpha(0.85f), Corners = Corners.Round, Border = Brass, BorderWidth = 3 };
     public static readonly Panel ParchmentPanel = new() { Fill = Parchment, Corners = 28 };
-    public static readonly Panel Halo = new() { Gradient = Gradient.Outward(Glow.WithAlpha(0.5f), Glow.WithAlpha(0.14f), Glow.WithAlpha(0)) };
+    public static readonly Panel Halo =
+        new() { Gradient = Gradient.Outward(Glow.WithAlpha(0.5f), Glow.WithAlpha(0.14f), Glow.WithAlpha(0)) };
 
     /// <summary>Lets a picture sink into the night at its lower edge.</summary>
     public static readonly Panel VeilDown = new() { Gradient = Gradient.Down(Night.WithAlpha(0), Night) };

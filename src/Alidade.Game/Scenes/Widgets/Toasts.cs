@@ -2,7 +2,9 @@ using Alidade.Game.Missions;
 
 namespace Alidade.Game.Scenes;
 
-/// <summary>Toasts, hidden until shown. Each is a band that the scene places with <c>Top</c> or <c>Bottom</c> and <see cref="Height"/>.</summary>
+/// <summary>
+/// Toasts, hidden until shown. Each is a band that the scene places with <c>Top</c> or <c>Bottom</c> and <see cref="Height"/>.
+/// </summary>
 public static class Toasts
 {
     public const float Height = 270;
@@ -12,7 +14,8 @@ public static class Toasts
     private static readonly Panel Face = new() { Fill = Theme.Night.WithAlpha(0.95f), Corners = 28, Border = Theme.Brass, BorderWidth = 3 };
 
     /// <param name="message">A file name under content/text/toasts/.</param>
-    public static Toast_MissionCharacterUI FromBureau(ISceneNode parent, string message) => Build(parent, message, new Toast_MissionCharacterUI());
+    public static Toast_MissionCharacterUI FromBureau(ISceneNode parent, string message) =>
+        Build(parent, message, new Toast_MissionCharacterUI());
 
     /// <inheritdoc cref="FromBureau"/>
     public static Toast_VeyraUI FromVeyra(ISceneNode parent, string message)

@@ -9,7 +9,8 @@ public sealed class SettingsUILanguageDropdown : TranslationUI_Base
     public required Label LanguageTitleText1, LanguageTitleText2;
     public Label? SelectedLanguageText1, SelectedLanguageText2, SelectedLanguageText3, SelectedLanguageText4;
     public required Label EnglishOptionText, GermanOptionText, SpanishOptionText, FrenchOptionText, ItalianOptionText, ArabicOptionText;
-    public required Image SelectEnglishButton, SelectGermanButton, SelectSpanishButton, SelectFrenchButton, SelectItalianButton, SelectArabicButton;
+    public required Image SelectEnglishButton, SelectGermanButton, SelectSpanishButton;
+    public required Image SelectFrenchButton, SelectItalianButton, SelectArabicButton;
     public required Sprite SelectedSprite, DefaultSprite;
     public Colour SelectedTextColor, DefaultTextColor;
 
@@ -60,7 +61,8 @@ public sealed class SettingsUILanguageDropdown : TranslationUI_Base
         else MoveButtonsLTR();
 
         string NameOf(string code) =>
-            SettingsDropDownTranslations.languageButtons.Find(option => option.languageCode == code)?.localizedLabels.In(languageCode) ?? "";
+            SettingsDropDownTranslations.languageButtons.Find(option => option.languageCode == code)
+                ?.localizedLabels.In(languageCode) ?? "";
     }
 
     private static void SetButtonX(Image image, float x) => image.Box.Position = image.Box.Position with { X = x };

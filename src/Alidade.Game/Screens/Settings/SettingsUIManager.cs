@@ -7,7 +7,8 @@ public sealed class SettingsUIManager : TranslationUI_Base
 
     public required SettingsPageDefinition SettingsTranslations;
     public required ResetDataModalDefinition ResetDataModal;
-    public required Label TitleText, SubtitleText1, SubtitleText2, LanguageTitleText1, LanguageTitleText2, ClearDataButtonText, CreditsButtonText;
+    public required Label TitleText, SubtitleText1, SubtitleText2, LanguageTitleText1, LanguageTitleText2;
+    public required Label ClearDataButtonText, CreditsButtonText;
     public required Label SoundTitleText, SoundOnText, SoundOffText, SoundTitleText_AR, SoundOnText_AR, SoundOffText_AR;
     public required Button OnSoundButton_EN, OnSoundButton_AR, OffSoundButton_EN, OffSoundButton_AR;
     public required SceneObject ArabicSoundToggle, NonArabicSoundToggle, ArabicLanguageSelect, NonArabicLanguageSelect;
@@ -26,7 +27,8 @@ public sealed class SettingsUIManager : TranslationUI_Base
     public void SetSoundVisuals(bool soundOn)
     {
         OnSoundButton_EN.Require<Image>().Colour = OnSoundButton_AR.Require<Image>().Colour = Colour.White.WithAlpha(soundOn ? 1 : Dimmed);
-        OffSoundButton_EN.Require<Image>().Colour = OffSoundButton_AR.Require<Image>().Colour = Colour.White.WithAlpha(soundOn ? Dimmed : 1);
+        OffSoundButton_EN.Require<Image>().Colour = OffSoundButton_AR.Require<Image>().Colour =
+            Colour.White.WithAlpha(soundOn ? Dimmed : 1);
     }
 
     public void CreditsPressed()

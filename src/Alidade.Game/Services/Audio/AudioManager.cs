@@ -23,7 +23,8 @@ public class AudioManager : TarvicTween
 
     public void RemoveTrackByID(string id, AudioTrackData.TrackType trackListType)
     {
-        if (ListOf(trackListType) is { } list && list.tracks.Find(track => track.trackData.trackID == id) is { } found) RemoveTrack(found, list);
+        if (ListOf(trackListType) is { } list && list.tracks.Find(track => track.trackData.trackID == id) is { } found)
+            RemoveTrack(found, list);
     }
 
     private static void RemoveTrack(AudioTrack track, TrackList list)
@@ -52,8 +53,8 @@ public class AudioManager : TarvicTween
 
     private AudioTrack SpawnTrack(AudioTrackData data, TrackList list)
     {
-        foreach (var old in list.tracks.FindAll(old => data.removeAllOtherTracks || (!data.overlaySFX && old.trackData.trackID == data.trackID)))
-            RemoveTrack(old, list);
+        bool IsReplaced(AudioTrack old) => data.removeAllOtherTracks || (!data.overlaySFX && old.trackData.trackID == data.trackID);
+        foreach (var old in list.tracks.FindAll(IsReplaced)) RemoveTrack(old, list);
 
         var track = (list.trackParent ?? Stage.Scene).Instantiate(audioTrackTemplate).Require<AudioTrack>();
         track.trackData = data;
