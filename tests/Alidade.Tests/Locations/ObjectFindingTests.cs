@@ -76,6 +76,16 @@ public class ObjectFindingTests
     }
 
     [Fact]
+    public void A_collected_orb_is_seen_to_swell_and_then_leaves_the_item_in_view()
+    {
+        using var player = AtTheQuay();
+        player.HoldOrb(PlayLocation.LivePoints.OfType<OstrelVisionOrbInteraction>().First());
+        var layers = Assert.Single(Sight.Of("Collected orb")).Children;
+        Assert.Equal(1.25f, layers.Max(layer => layer.Transform.LocalScale.X), 0.03f);
+        Assert.False(player.Wait(0.7f).Sees("Collected orb")());
+    }
+
+    [Fact]
     public void The_locations_last_find_brings_a_toast_and_no_modal()
     {
         using var player = AtTheQuay(collected: item => item.locationId == Quay && item.Number != 36).CollectOrbs();

@@ -11,7 +11,10 @@ internal sealed class PointMarkers(LocationParts parts, OstrelVision vision, Dic
     private const float HoldTime = 0.9f;
     private const float MarkerSize = 156;
 
-    /// <summary>Over the item view, which opens in the same moment.</summary>
+    /// <summary>The seconds after which a collected orb has shrunk to nothing.</summary>
+    private const float CollectTime = 1;
+
+    /// <summary>On a canvas over the item view, which opens in the same moment.</summary>
     private readonly Particles sparks = Staging.Canvas(parts.Scene, ItemView.Order + 1, "Sparks")
         .Add(new Particles { Colour = Theme.Glow, Count = 48, Speed = 1300, Lifetime = 0.9f });
 
@@ -40,11 +43,16 @@ internal sealed class PointMarkers(LocationParts parts, OstrelVision vision, Dic
     private static OstrelVisionOrb Pulsing(float scale) =>
         new() { hasRotation = false, hasPulse = true, maxPulseMultiplier = scale, pulseTime = 1.1f };
 
+    private static void OrbPicture(ISceneNode parent, OstrelVisionOrb coreMotion)
+    {
+        Layer(parent, Art("orb-rays"), 330, Spinning(-1));
+        Layer(parent, Art("orb"), 210, coreMotion);
+        Layer(parent, Art("orb-motes"), 230, Spinning(2));
+    }
+
     private OstrelVisionOrbInteraction Orb(ISceneNode pin)
     {
-        Layer(pin, Art("orb-rays"), 330, Spinning(-1));
-        var core = Layer(pin, Art("orb"), 210, Pulsing(1.12f));
-        Layer(pin, Art("orb-motes"), 230, Spinning(2));
+        OrbPicture(pin, Pulsing(1.12f));
         var orb = pin.Add(new OstrelVisionOrbInteraction
         {
             type = BaseFindObject.FindObjectType.OstrelVision,
@@ -54,13 +62,20 @@ internal sealed class PointMarkers(LocationParts parts, OstrelVision vision, Dic
         });
 
         orb.onFirstInteraction.Bind(Sounds.Play("focus-snap"));
-        orb.onInteractComplete.Bind(_ =>
-        {
-            core.CollectAnimation();
-            sparks.Play();
-            Sounds.Play("collect")();
-        });
+        orb.onInteractComplete.Bind(_ => ShowCollection());
         return orb;
+    }
+
+    /// <summary>A collected orb is switched off at once, so a likeness of it swells and fades in the middle of the view.</summary>
+    private void ShowCollection()
+    {
+        var likeness = sparks.Child("Collected orb").Sized(MarkerSize, MarkerSize).Add(new Group());
+        var core = new OstrelVisionOrb { hasRotation = false };
+        OrbPicture(likeness, core);
+        core.CollectAnimation();
+        core.After(CollectTime, likeness.Object.Destroy);
+        sparks.Play();
+        Sounds.Play("collect")();
     }
 
     private MiniGameTapPoint TapPoint(ISceneNode pin, PointKind kind)
