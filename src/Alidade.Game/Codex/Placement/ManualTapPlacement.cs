@@ -1,5 +1,3 @@
-using Tarvic.Utility;
-
 namespace Tarvic.AR.Placement;
 
 /// <summary>
@@ -8,23 +6,16 @@ namespace Tarvic.AR.Placement;
 /// </summary>
 public sealed class ManualTapPlacement : Component
 {
-    private const float Slack = 24;
-
     public required PlanePlacementAR planePlacement;
 
-    private Vector2? landedAt;
+    private readonly TapWatch taps = new();
     private long lastAskedInFrame;
 
     /// <summary>To be called in every frame with floor under the view. A touch that spans any other frame places nothing.</summary>
     public void LockAR()
     {
-        if (Clock.Frame > lastAskedInFrame + 1 || Controls.Touches.Count != 1) landedAt = null;
+        if (Clock.Frame > lastAskedInFrame + 1) taps.Forget();
         lastAskedInFrame = Clock.Frame;
-        if (Controls.Touches.Count != 1 || Controls.FirstFinger is not { } finger) return;
-
-        if (finger.Phase == TouchPhase.Began)
-            landedAt = TouchInputManager.instance.IsClickOverUIWithIgnores() ? null : finger.Position;
-        if (landedAt is not { } origin || Vector2.Distance(origin, finger.Position) > Slack) landedAt = null;
-        else if (finger.Phase == TouchPhase.Ended) planePlacement.onObjectPlacement.Raise();
+        if (taps.SeesTap()) planePlacement.onObjectPlacement.Raise();
     }
 }

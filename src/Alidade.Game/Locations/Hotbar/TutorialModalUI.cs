@@ -33,11 +33,7 @@ public sealed class TutorialModalUI : TranslationUI_Base
     public void UpdateLayoutRTL(bool isRTL)
     {
         Twins.Show(isRTL, closeButton_EN, closeButton_AR);
-        foreach (var section in new[] { section_1_HorLayout, section_2_HorLayout })
-        {
-            section.ChildAlignment = isRTL ? Anchor.TopRight : Anchor.TopLeft;
-            section.ChildNamed("icon")?.SiblingIndex = isRTL ? int.MaxValue : 0;
-        }
+        ReadingOrder.LeadWithIcons(isRTL, section_1_HorLayout, section_2_HorLayout);
     }
 
     protected override void CacheLTRFonts() => fonts.Remember(

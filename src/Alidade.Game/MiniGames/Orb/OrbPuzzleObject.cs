@@ -1,3 +1,4 @@
+using Alidade.Game.Locations;
 using Tarvic.Experiences.PuzzleOrb;
 
 namespace Tarvic.FindObject;
@@ -5,8 +6,6 @@ namespace Tarvic.FindObject;
 /// <summary>The tap point of the puzzle orb.</summary>
 public sealed class OrbPuzzleObject : MiniGameTapPoint
 {
-    private const int GameIndex = 1;
-
     public required PuzzleOrbExperience puzzleOrbExperience;
 
     public override void OnFirstInteraction()
@@ -15,7 +14,7 @@ public sealed class OrbPuzzleObject : MiniGameTapPoint
         if (codexItem is null) return;
         Log.Info(codexItem.id);
         puzzleOrbExperience.puzzleOrb.codexItem = codexItem;
-        OpenIntro(GameIndex);
+        OpenIntro(MinigameTutorialModalUI.PuzzleOrbIndex);
     }
 
     public void FailedTap() { }

@@ -13,8 +13,7 @@ public sealed class InteractionClicker : Component
     public Layers detectionLayer;
     public float clickDistance = 3;
 
-    /// <summary>Where the finger came down, for as long as its touch can still be a tap.</summary>
-    private Vector2? tapOrigin;
+    private readonly TapWatch taps = new();
 
     public void DetectInteraction()
     {
@@ -26,12 +25,8 @@ public sealed class InteractionClicker : Component
 
     protected override void OnFrame()
     {
-        var touches = TouchInputManager.instance;
-        if (!touches.isTouchInput || Controls.FirstFinger is not { } finger) return;
-        if (finger.Phase == TouchPhase.Began) tapOrigin = touches.IsClickOverUIWithIgnores() ? null : finger.Position;
-        if (Controls.Touches.Count > 1 || (tapOrigin - finger.Position)?.Length() > PointerRouter.DragThreshold) tapOrigin = null;
-        if (finger.Phase == TouchPhase.Ended && tapOrigin is not null) DetectInteraction();
+        if (TouchInputManager.instance.isTouchInput && taps.SeesTap()) DetectInteraction();
     }
 
-    protected override void OnDisable() => tapOrigin = null;
+    protected override void OnDisable() => taps.Forget();
 }

@@ -43,11 +43,6 @@ public sealed class AstrolabeTutorialUI_Two : AstrolabeTutorialUI
             languageCode, title, (selectingSubTitle, selectingSection_1, selectingSection_2), (rotatingSubTitle, rotatingSection_1));
         base.UpdateText(languageCode);
 
-        var isRTL = Languages.IsRightToLeft(languageCode);
-        foreach (var section in new[] { section_1_HorLayout, section_2_HorLayout })
-        {
-            section.ChildAlignment = isRTL ? Anchor.TopRight : Anchor.TopLeft;
-            section.ChildNamed("icon")?.SiblingIndex = isRTL ? int.MaxValue : 0;
-        }
+        ReadingOrder.LeadWithIcons(Languages.IsRightToLeft(languageCode), section_1_HorLayout, section_2_HorLayout);
     }
 }
