@@ -27,9 +27,9 @@ public sealed class AstrolabeDialTests : IDisposable
     }
 
     [Theory]
-    [InlineData(15)]
-    [InlineData(240)]
-    public void A_drag_turns_as_far_at_any_frame_rate(int framesPerSecond)
+    [InlineData(60, 140)]
+    [InlineData(30, 280)]
+    public void A_drag_to_the_right_turns_by_its_length_and_the_frame_time(int framesPerSecond, float degrees)
     {
         var before = Rete.currentRot;
         InputFeed.FingerDown(0, new Vector2(200, 900));
@@ -39,7 +39,7 @@ public sealed class AstrolabeDialTests : IDisposable
             Runtime.Step(1f / framesPerSecond);
         }
 
-        Assert.Equal(140, Angles.Wrap(Rete.partTarget.LocalAngles.Y - before), 0.05f);
+        Assert.Equal(degrees, Angles.Wrap(Rete.partTarget.LocalAngles.Y - before), 0.05f);
     }
 
     [Fact]

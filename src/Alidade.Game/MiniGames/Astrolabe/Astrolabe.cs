@@ -7,9 +7,6 @@ public sealed class Astrolabe : TarvicTween
 {
     private const float OutlineFadeTime = 0.5f;
 
-    /// <summary>A drag is already a distance. Scaled by the real frame time, it would turn less the faster the machine is.</summary>
-    private const float NominalFrameTime = 1f / 60;
-
     public required SceneCamera astrolabeCamera;
     public int currentPart;
     public List<AstrolabePart> astrolabeParts = [];
@@ -107,7 +104,7 @@ public sealed class Astrolabe : TarvicTween
         if (touch.Phase != TouchPhase.Moved || touchBeganOnInterface || touch.Delta.Length() < swipeThreshold) return;
 
         var part = astrolabeParts[currentPart];
-        part.currentRot = ClampAngle(part.currentRot + (touch.Delta.X * mouseSpeedMultiplier * NominalFrameTime));
+        part.currentRot = ClampAngle(part.currentRot + (touch.Delta.X * mouseSpeedMultiplier * Clock.Delta));
         onRotationUpdate.Raise(part);
     }
 

@@ -5,7 +5,7 @@ namespace Tarvic.Utility;
 /// <summary>Keeps a flat picture upright and turned towards the astrolabe's camera.</summary>
 public sealed class BillBoard : Component
 {
-    private Transform? target;
+    public Transform? target;
 
     protected override void OnFirstFrame() => target = Astrolabe.instance?.astrolabeCamera.Transform;
 
