@@ -67,6 +67,7 @@ public class LookingTests
         point.OnInteract();
         point.OnInteract();
         Assert.Equal(completes ? 1 : 0, completions);
+        Assert.Equal(completes ? 1 : 0, point.progressBar.FillAmount);
     }
 
     [Theory]

@@ -23,7 +23,8 @@ public abstract class BaseFindObject : Component
 
     public enum FindObjectType { Standard, OstrelVision }
 
-    public float HeldShare => interactionTimer.X / interactionTimer.Y;
+    /// <summary>A hold without a duration is full from its first frame.</summary>
+    public float HeldShare => interactionTimer.Y == 0 ? 1 : interactionTimer.X / interactionTimer.Y;
 
     /// <summary>One frame of interaction.</summary>
     public abstract void OnInteract();
