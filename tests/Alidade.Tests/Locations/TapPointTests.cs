@@ -1,3 +1,4 @@
+using Alidade.Game.Codex;
 using Alidade.Game.Locations;
 using Tarvic.Experiences;
 using Tarvic.FindObject;
@@ -8,7 +9,7 @@ namespace Alidade.Tests.Locations;
 
 public class TapPointTests
 {
-    private const int CustomsLedger = 40;
+    private const int ClothSeal = 15, CustomsLedger = 40, BeaconLantern = 42, ArmillarySphere = 64;
 
     private static MiniGameTapPoint Marker => PlayLocation.LivePoints.OfType<MiniGameTapPoint>().Single();
     private static MinigameTutorialModalUI Intro => Stage.Find<MinigameTutorialModalUI>()!;
@@ -57,13 +58,45 @@ public class TapPointTests
         Assert.True(player.Sees("Toast location-done")());
     }
 
-    [Fact]
-    public void A_missions_last_item_won_in_a_game_opens_the_modal()
+    [Theory]
+    [InlineData(ClothSeal)]
+    [InlineData(CustomsLedger)]
+    [InlineData(BeaconLantern)]
+    public void A_missions_last_item_won_in_any_game_opens_the_modal(int item)
     {
-        using var player = AtTheQuay(collected: item => item.Number != CustomsLedger).WinOrb().CloseFind();
-
-        Assert.False(CanTurn(player));
+        using var player = WinsAsLastIntel(item);
+        Assert.False(player.Sees("Stay here")());
+        Assert.False(CanTurn(player.CloseFind()));
         Assert.True(CanTurn(player.Tap("Stay here").Wait(0.4f)));
+    }
+
+    [Theory]
+    [InlineData(BeaconLantern)]
+    [InlineData(ArmillarySphere)]
+    public void Back_from_a_rewards_model_the_item_comes_first_and_then_the_modal(int item)
+    {
+        using var player = WinsAsLastIntel(item).TakeToWorkshop();
+        Assert.True(player.CanTap("settings")());
+
+        player.TapWhenReady("back").UntilScene(SceneNames.Location).Wait(1);
+        Assert.Equal(item, Stage.Find<CodexItemModal>()!.ItemDetails!.Number);
+        Assert.True(player.CanTap("cube")());
+        Assert.All(["Stay here", "settings"], (string name) => Assert.False(player.CanTap(name)(), name));
+
+        Assert.True(CanTurn(player.CloseFind().Tap("Stay here").Wait(0.4f)));
+        Assert.All(["back", "settings", "info"], (string name) => Assert.True(player.CanTap(name)(), name));
+    }
+
+    private static Player WinsAsLastIntel(int number)
+    {
+        var player = Player.Starts(() =>
+        {
+            var mission = StoryDefinition.Load().missions.First(mission => mission.RequiredIntel.Any(item => item.Number == number));
+            Saved.CurrentMission(mission.MissionCopy.id);
+            Saved.Collected(mission.RequiredIntel.Where(item => item.Number != number));
+        });
+        player.JumpToLocation(StoryDefinition.LoadItems().Single(item => item.Number == number).locationId);
+        return player.EnterGame(Marker).WinGame(Marker);
     }
 
     private static void AssertLooking(Player player)

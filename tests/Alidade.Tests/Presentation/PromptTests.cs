@@ -55,4 +55,31 @@ public sealed class PromptTests
         host.Seconds(0.5f);
         Assert.Equal(1, view.Material.GetFloat(Material.Reveal));
     }
+
+    [Fact]
+    public void A_colour_fade_is_cut_short_by_a_float_fade_and_is_not_taken_up_again()
+    {
+        var (red, blue) = (new Colour(1, 0, 0), new Colour(0, 0, 1));
+        var view = new MeshView { Mesh = Mesh.Quad, Material = Material.Lit(red) };
+        var fade = new FadeShaderValue { myRenderers = [view], fadeVariable = Material.BaseColour, fadeTimer = 1 };
+        fade.fadeColours = [red, blue];
+        using var host = TestHost.Run(scene => scene.Add(view).Add(fade));
+        Assert.Equal(red, view.Material.GetColour(Material.BaseColour));
+
+        fade.ColourFade(1);
+        host.Seconds(1.1f);
+        Assert.Equal(blue, view.Material.GetColour(Material.BaseColour));
+
+        fade.ColourFade(0);
+        host.Seconds(0.3f);
+        var partWay = view.Material.GetColour(Material.BaseColour);
+        Assert.DoesNotContain(partWay, fade.fadeColours);
+
+        fade.fadeVariable = Material.Reveal;
+        fade.FloatFade(1);
+        fade.fadeVariable = Material.BaseColour;
+        fade.ColourFade(0);
+        host.Seconds(1);
+        Assert.Equal(partWay, view.Material.GetColour(Material.BaseColour));
+    }
 }

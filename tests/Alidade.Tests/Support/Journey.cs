@@ -94,9 +94,7 @@ public static class Journey
             yield return Stop.GameIntro;
             player.PassIntro();
             yield return point switch { OrbPuzzleObject => Stop.PuzzleOrb, FocusPuzzleObject => Stop.Eavesdropping, _ => Stop.Pickpocketing };
-            if (point is OrbPuzzleObject) player.SolveOrb().UntilFind();
-            else if (point is FocusPuzzleObject) player.WinEavesdropping();
-            else player.WinPickpocketing();
+            player.WinGame(point);
         }
         else player.HoldOrb(point);
 

@@ -71,6 +71,14 @@ public static class PlayLocation
     public static Player EnterGame<TPoint>(this Player player) where TPoint : MiniGameTapPoint =>
         player.EnterGame(LivePoints.OfType<TPoint>().Single());
 
+    /// <summary>Plays a tap point's game, which has just started, until its item is shown.</summary>
+    public static Player WinGame(this Player player, BaseFindObject tapPoint) => tapPoint switch
+    {
+        OrbPuzzleObject => player.SolveOrb().UntilFind(),
+        FocusPuzzleObject => player.WinEavesdropping(),
+        _ => player.WinPickpocketing(),
+    };
+
     public static Player ViewMission(this Player player) =>
         player.Tap(Stage.Find<IntelCollectedModalUI>()!.viewMissionButtonText).UntilScene(SceneNames.Bureau);
 
