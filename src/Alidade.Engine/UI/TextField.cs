@@ -46,9 +46,8 @@ public sealed class TextField : Component, IPressHandler
 
     internal void Insert(string typed)
     {
-        // Broken surrogates come out as the replacement character, and go with the control characters.
         var kept = new StringBuilder();
-        foreach (var rune in typed.EnumerateRunes().Where(rune => !Rune.IsControl(rune) && rune != Rune.ReplacementChar))
+        foreach (var rune in typed.EnumerateRunes().Where(BelongsInALine))
         {
             if (Value.Length + kept.Length + rune.Utf16SequenceLength > MostCharacters) break;
             kept.Append(rune.ToString());
@@ -59,7 +58,7 @@ public sealed class TextField : Component, IPressHandler
 
     internal void Compose(string text)
     {
-        composing = text;
+        composing = string.Concat(text.EnumerateRunes().Where(BelongsInALine));
         Text.Value = Value.Insert(caret, composing);
     }
 
@@ -98,6 +97,13 @@ public sealed class TextField : Component, IPressHandler
     }
 
     protected override void OnDisable() => Blur();
+
+    /// <summary>
+    /// Broken surrogates come as the replacement character. The two ranges are the line and paragraph separators and the
+    /// direction overrides and isolates, on which, unbalanced as a paste leaves them, the shaper throws.
+    /// </summary>
+    private static bool BelongsInALine(Rune rune) =>
+        !Rune.IsControl(rune) && rune != Rune.ReplacementChar && rune.Value is not (>= 0x2028 and <= 0x202E or >= 0x2066 and <= 0x2069);
 
     private void MoveCaret(int index)
     {

@@ -63,7 +63,7 @@ public class CodexSearchTests
     {
         using var player = Player.Starts().JumpTo(SceneNames.Codex).SearchCodex("ae\u0301\uD83D\tz");
         var field = Stage.Find<TextField>()!;
-        player.Clipboard = "b\r\nc";
+        player.Clipboard = "\u2067b\r\n\u2029\u202Ec";
 
         player.Press(Key.Left).Press(Key.Backspace).Press(Key.Paste).Press(Key.Delete).Press(Key.Home).Type("😀").Press(Key.Right);
         InputFeed.TextComposing("´");
