@@ -29,6 +29,8 @@ internal sealed class FieldCheck(DataAsset asset)
     {
         var check = new FieldCheck(asset);
         check.Record(asset, "", isRead: true);
+        if (asset is WorldTutorialModalDefinition { pages.Count: < 3 }) check.Add("pages", "the map's tutorial shows three pages");
+        if (asset is AstrolabeInstructionsModalDefinition { pages.Count: < 2 }) check.Add("pages", "the finale's tutorial shows two pages");
         return check.problems;
     }
 

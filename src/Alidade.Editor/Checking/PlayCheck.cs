@@ -55,6 +55,7 @@ internal static class PlayCheck
 
     private static IEnumerable<ContentProblem> Markers(MarkerPositions map, StoryDefinition story) =>
         from id in story.bureaus.Select(bureau => bureau.id).Concat(story.locations.Select(location => location.id))
-        where !map.markers.Exists(marker => marker.id == id)
-        select map.Problem("markers", $"\"{id}\" has no marker; run place-markers");
+        let count = map.markers.Count(marker => marker.id == id)
+        where count != 1
+        select map.Problem("markers", $"\"{id}\" has {count} markers; give it one in {MarkerPercentages.File} and run place-markers");
 }

@@ -64,6 +64,7 @@ internal static class StoryCheck
     private static IEnumerable<ContentProblem> Mission(MissionDefinition mission)
     {
         if (mission.id.Length == 0) yield return mission.Problem("id", "is empty");
+        foreach (var problem in Emblem(mission, mission.id)) yield return problem;
         if (mission.AssociatedBureau is { } bureau && bureau.id != mission.bureauId)
             yield return mission.Problem("bureauId", $"must be \"{bureau.id}\"");
         if (mission.steps.Count != MissionManager.StepCount)
@@ -85,8 +86,9 @@ internal static class StoryCheck
         foreach (var problem in Place(bureau, bureau.id).Concat(Clip(bureau, "VideoRef", bureau.VideoRef))) yield return problem;
     }
 
-    private static IEnumerable<ContentProblem> Place(DataAsset place, string id) =>
-        Clip(place, "id", id).Concat(place.Needs("id", $"pictures/icons/{id}.svg"));
+    private static IEnumerable<ContentProblem> Place(DataAsset place, string id) => Clip(place, "id", id).Concat(Emblem(place, id));
+
+    private static IEnumerable<ContentProblem> Emblem(DataAsset asset, string id) => asset.Needs("id", $"pictures/icons/{id}.svg");
 
     private static IEnumerable<ContentProblem> Clip(DataAsset asset, string field, string key) =>
         asset.Needs(field, $"videos/{key}.webp", $"videos/{key}.ogg");

@@ -45,13 +45,14 @@ public sealed class LocalizationConverter : Component
             if (json.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("The top level is not an object.");
             FlattenRecursive(json.RootElement, "", result);
         }
-        catch (JsonException fault)
+        catch (Exception fault) when (FileFaults.IsMalformedJson(fault))
         {
             Log.Error("JSON parse error: " + fault.Message);
             return;
         }
 
-        var output = Assets.FullPath(string.Join('/', outputPath.Split('/').Where(segment => segment != "Resources")));
+        var segments = outputPath.Split('/');
+        var output = Assets.FullPath(string.Join('/', segments[..^1].Where(folder => folder != "Resources").Append(segments[^1])));
         JsonFiles.Write(output, new JsonObject(result.Select(entry => KeyValuePair.Create(entry.Key, (JsonNode?)entry.Value))));
         Log.Info("Flattened translation written to: " + output);
     }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Alidade.Editor.Translations;
@@ -49,7 +48,7 @@ public sealed class TSXToJSONConverter : Component
             Log.Info("Converted: " + relativePath);
             return true;
         }
-        catch (Exception fault) when (fault is JsonException || FileFaults.Includes(fault))
+        catch (Exception fault) when (FileFaults.IsMalformedJson(fault) || FileFaults.Includes(fault))
         {
             Log.Error($"[ERROR] {relativePath}: {fault.Message}");
             return false;

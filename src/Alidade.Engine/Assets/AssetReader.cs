@@ -9,24 +9,18 @@ namespace Alidade.Engine;
 /// </summary>
 internal sealed class AssetReader(string path)
 {
-    /// <param name="announce">Given the empty asset, or none if the file is unusable, before any field is read.</param>
+    /// <param name="announce">Given the empty asset before any field is read, and none if the file turns out unusable.</param>
     public DataAsset? Read(Action<DataAsset?> announce)
-    {
-        using var json = Parse();
-        var asset = json is null ? null : Make(json.RootElement);
-        announce(asset);
-        if (asset is not null) Fill(asset, json!.RootElement, "");
-        return asset;
-    }
-
-    private JsonDocument? Parse()
     {
         try
         {
-            return JsonDocument.Parse(
-                File.ReadAllText(Assets.FullPath(path)), new JsonDocumentOptions { AllowDuplicateProperties = false });
+            using var json = JsonDocument.Parse(File.ReadAllText(Assets.FullPath(path)), new() { AllowDuplicateProperties = false });
+            var asset = Make(json.RootElement);
+            announce(asset);
+            if (asset is not null) Fill(asset, json.RootElement, "");
+            return asset;
         }
-        catch (JsonException fault)
+        catch (Exception fault) when (FileFaults.IsMalformedJson(fault))
         {
             Problem("", $"malformed JSON: {fault.Message}");
         }
@@ -35,6 +29,7 @@ internal sealed class AssetReader(string path)
             Problem("", Assets.Exists(path) ? fault.Message : "the file does not exist");
         }
 
+        announce(null);
         return null;
     }
 

@@ -68,7 +68,7 @@ internal sealed class PreferencesFile(string folder)
                 values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
             return values;
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException or FormatException || FileFaults.Includes(fault))
+        catch (Exception fault) when (fault is FormatException || FileFaults.IsMalformedJson(fault) || FileFaults.Includes(fault))
         {
             return null;
         }

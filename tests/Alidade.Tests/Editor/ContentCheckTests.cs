@@ -48,6 +48,9 @@ public sealed class ContentCheckTests : IDisposable
         "missions/short-measure.json")]
     [InlineData("minigames/eavesdropping.json", "band", "0.5", "band: must be more than 0 and less than 0.5")]
     [InlineData("minigames/pickpocketing/dozing.json", "validValues", "[730, 800]", "validValues: must be two rising widths")]
+    [InlineData(Case, "id", "\"renamed\"", "id: pictures/icons/renamed.svg does not exist")]
+    [InlineData(MarkerPositions.File, "markers/1/id", "\"ordella-bureau\"", "markers: \"ordella-bureau\" has 2 markers")]
+    [InlineData("text/tutorials/world.json", "pages/2", null, "pages: the map's tutorial shows three pages")]
     [InlineData("story.json", "missions/8", null, "missions: has 8 missions")]
     [InlineData("text/tutorials/intel.json", "viewingItemsText", null, "viewingItemsText: is empty")]
     [InlineData("text/placement-prompts.json", "translations/1/translationIndices/5", null,
@@ -65,10 +68,12 @@ public sealed class ContentCheckTests : IDisposable
         Assert.Contains($"{blamed ?? file}: {expected}", string.Join('\n', ContentCheck.Run(copy.Path)));
     }
 
-    [Fact]
-    public void Malformed_json_gives_the_check_and_the_starting_game_the_same_message()
+    [Theory]
+    [InlineData("{ \"$type\": ")]
+    [InlineData("""{ "$type": "CodexItemDefinition", "id": "\ud800" }""")]
+    public void Malformed_json_gives_the_check_and_the_starting_game_the_same_message(string text)
     {
-        Replace(Item, "{ \"$type\": ");
+        Replace(Item, text);
         var problem = ContentCheck.Run(copy.Path).First(found => found.File == Item);
         Assert.StartsWith("malformed JSON", problem.Message);
         Assert.Equal(problem, Assert.Throws<ContentException>(() => AlidadeGame.OpenContent(copy.Path)).Problem);
