@@ -58,8 +58,11 @@ public sealed class EditorTests : IDisposable
         Assert.Equal(0, Run("flatten", "--to", "Resources/MyResources/en.json"));
         AssertJson("MyResources/en.json", """{ "a.b": "x", "a.c.0": "y", "a.c.1.d": "1.5", "a.e": "True" }""");
 
-        content.Write("LocalisationSource/en/missions.json", "[1]");
-        Assert.Equal(1, Run("flatten"));
+        Assert.All(["[1]", "{ broken", """{ "a": "\ud800" }"""], broken =>
+        {
+            content.Write("LocalisationSource/en/missions.json", broken);
+            Assert.Equal(1, Run("flatten"));
+        });
     }
 
     [Fact]
@@ -77,6 +80,35 @@ public sealed class EditorTests : IDisposable
         Assert.Equal(
             ["Game G", "RegionDepartment R", "RegionDepartment D", "People P", "People "],
             Assets.Load<CreditsList>(CreditsList.FilePath).rows.Select(row => $"{row.kind} {row.text}"));
+    }
+
+    [Fact]
+    public void The_shipped_marker_positions_are_those_of_the_designers_percentages()
+    {
+        content.Write(MarkerPercentages.File, Shipped(MarkerPercentages.File));
+        Assert.Equal(0, Run("place-markers"));
+        AssertJson(MarkerPositions.File, Shipped(MarkerPositions.File));
+
+        static string Shipped(string file) => File.ReadAllText(Path.Combine(TestHost.ContentFolder, file));
+    }
+
+    [Theory]
+    [InlineData(true, true, -500, 125)]
+    [InlineData(true, false, -500, -125)]
+    [InlineData(false, true, 0, 0)]
+    public void The_positioner_moves_markers_only_in_edit_mode(bool editing, bool fromTheTop, float x, float y)
+    {
+        var map = new SceneObject("Map").Sized(1000, 500);
+        var marker = map.Child("Marker").Box;
+        using var host = TestHost.Run(scene => scene.Adopt(map).Add(new MultiMapMarkerPositioner
+        {
+            InEditMode = editing,
+            flipY = fromTheTop,
+            mapRect = map.Box,
+            markers = [new(null, 50, 50), new(marker, 0, 25)],
+        }));
+        host.Frames(2);
+        Assert.Equal(new Vector2(x, y), marker.Position);
     }
 
     [Fact]

@@ -121,32 +121,5 @@ public class WorldMapTests
         Assert.False(player.Tap("dismiss").Wait(0.4f).Sees("Toast gather-intel")());
     }
 
-    [Fact]
-    public void The_saved_marker_positions_are_those_of_the_designers_percentages()
-    {
-        using var player = Player.Starts();
-        var saved = Assets.Load<MarkerPositions>(MarkerPositions.File).markers;
-        Assert.Equivalent(MarkerLayout.Place(), saved, strict: true);
-    }
-
-    [Theory]
-    [InlineData(true, true, -500, 125)]
-    [InlineData(true, false, -500, -125)]
-    [InlineData(false, true, 0, 0)]
-    public void The_positioner_moves_markers_only_in_edit_mode(bool editing, bool fromTheTop, float x, float y)
-    {
-        var map = new SceneObject("Map").Sized(1000, 500);
-        var marker = map.Child("Marker").Box;
-        using var host = TestHost.Run(scene => scene.Adopt(map).Add(new MultiMapMarkerPositioner
-        {
-            InEditMode = editing,
-            flipY = fromTheTop,
-            mapRect = map.Box,
-            markers = [new(null, 50, 50), new(marker, 0, 25)],
-        }));
-        host.Frames(2);
-        Assert.Equal(new Vector2(x, y), marker.Position);
-    }
-
     private static Player OnTheBeaconCase() => Player.Starts(() => Saved.CurrentMission("dark-beacon")).ReachMap();
 }

@@ -3,7 +3,7 @@ using Alidade.Game.Screens;
 namespace Alidade.Game.Scenes;
 
 /// <summary>The picture of Calvenna with a marker on every bureau and location.</summary>
-internal static class CityMap
+public static class CityMap
 {
     /// <summary>Unzoomed, the map just fills the height below the header, and every marker is in view.</summary>
     public const float Height = Screen.Height - MapHeaderBar.Height;

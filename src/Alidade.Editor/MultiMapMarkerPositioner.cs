@@ -1,4 +1,4 @@
-namespace Alidade.Game.Screens;
+namespace Alidade.Editor;
 
 /// <summary>Places markers at percentages of the map. Each must be anchored at the map's pivot.</summary>
 public sealed class MultiMapMarkerPositioner : Component
