@@ -44,10 +44,11 @@ public static class DesktopGame
             Runtime.Stop();
             return 0;
         }
-        catch (Exception fault) when (fault is StartException or ContentException)
+        catch (Exception fault)
         {
-            Log.Error(fault.Message);
-            Console.Error.WriteLine(fault.Message);
+            var isExplained = fault is StartException or ContentException;
+            Log.Error(isExplained ? fault.Message : fault.ToString());
+            Console.Error.WriteLine(isExplained ? fault.Message : $"Alidade has stopped on an error; the log in {DataFolder} tells more.");
             return 1;
         }
     }
