@@ -52,7 +52,8 @@ public sealed class BackgroundAudioManager : Component
 
     protected override void OnCreate()
     {
-        audioSources = [this.Add(new AudioSource { Loop = true }), this.Add(new AudioSource { Loop = true })];
+        // With the first priority, the music is never what a crowded mixer leaves out.
+        audioSources = [this.Add(new AudioSource { Loop = true, Priority = 0 }), this.Add(new AudioSource { Loop = true, Priority = 0 })];
         Stage.SceneLoaded.Add(PlaySceneMusic);
     }
 
