@@ -71,6 +71,15 @@ public class CodexModeTests
     }
 
     [Fact]
+    public void A_codex_that_was_left_no_longer_follows_the_language()
+    {
+        using var player = Player.Starts().JumpTo(SceneNames.Codex);
+        var arrows = Stage.Find<UIReactToLanguageManager>()!.CodexCategoryLayoutGroups[0];
+        player.Tap("back").UntilScene(SceneNames.MainMenu).ChooseLanguage("ar");
+        Assert.Equal(Anchor.Right, arrows.ChildAlignment);
+    }
+
+    [Fact]
     public void Entries_that_were_hidden_during_a_change_to_Arabic_come_back_mirrored_with_readable_titles()
     {
         using var player = Player.Starts().JumpTo(SceneNames.Codex);
