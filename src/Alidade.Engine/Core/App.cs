@@ -3,7 +3,7 @@ namespace Alidade.Engine;
 /// <summary>The running application: what the game asks of its host, and what the host reports back.</summary>
 public static class App
 {
-    /// <summary>Frames a second; zero follows the display.</summary>
+    /// <summary>Frames a second; zero leaves the rate to the host.</summary>
     public static int TargetFrameRate { get; set; }
 
     /// <summary>Whether frames go on while the window has no focus.</summary>

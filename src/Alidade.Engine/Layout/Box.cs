@@ -39,7 +39,6 @@ public sealed class Box : ISceneNode
     /// <summary>The place given by the parent's layout, from the parent's lower left corner.</summary>
     internal Rect? Slot { get; set; }
 
-    internal float? FittedWidth { get; set; }
     internal float? FittedHeight { get; set; }
 
     private Vector2 ParentSize => Object.Parent?.Box.Size ?? Screen.Size;
@@ -55,7 +54,7 @@ public sealed class Box : ISceneNode
     internal Vector2 SizeIn(Vector2 parentSize)
     {
         var anchored = (parentSize * (AnchorMax - AnchorMin)) + SizeDelta;
-        return Slot?.Size ?? new Vector2(FittedWidth ?? anchored.X, FittedHeight ?? anchored.Y);
+        return Slot?.Size ?? new Vector2(anchored.X, FittedHeight ?? anchored.Y);
     }
 
     /// <summary>The box around its pivot in drawing coordinates, whose y runs down.</summary>

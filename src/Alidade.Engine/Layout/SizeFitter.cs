@@ -1,16 +1,9 @@
 namespace Alidade.Engine;
 
-/// <summary>Sizes a box that no stack places to its content. While it is disabled the box keeps its last size.</summary>
+/// <summary>Makes a box that no stack places as tall as its content. While it is disabled the box keeps its last size.</summary>
 public sealed class SizeFitter : Component
 {
-    public bool FitsWidth { get; init; }
-    public bool FitsHeight { get; init; } = true;
-
-    internal void Fit()
-    {
-        if (FitsWidth) Box.FittedWidth = Layout.ContentWidth(Object);
-        if (FitsHeight) Box.FittedHeight = Layout.ContentHeight(Object, Box.Size.X);
-    }
+    internal void Fit() => Box.FittedHeight = Layout.ContentHeight(Object, Box.Size.X);
 
     protected override void OnEnable() => Layout.Invalidate();
 }

@@ -27,10 +27,8 @@ public sealed class Font : IMedia
     public string Path { get; }
     public string Name => System.IO.Path.GetFileNameWithoutExtension(Path);
 
-    /// <summary>The faces drawn for the bold and italic styles.</summary>
+    /// <summary>The face drawn for the bold style.</summary>
     public Font? Bold { get; init; }
-
-    public Font? Italic { get; init; }
 
     /// <summary>The distance between baselines, as a multiple of the size.</summary>
     public float LineSpacing { get; init; } = 1.25f;

@@ -74,7 +74,7 @@ public sealed class Label : Graphic, IMeasured
 
     private Typeset Set(float size, float? wrapWidth)
     {
-        var face = Style switch { FontStyle.Bold => Font.Bold, FontStyle.Italic => Font.Italic, _ => null };
+        var face = Style == FontStyle.Bold ? Font.Bold : null;
         return new Typeset(new(Value, face ?? Font, size, wrapWidth is null ? TextSide.Left : Alignment.Side, RightToLeft, wrapWidth));
     }
 

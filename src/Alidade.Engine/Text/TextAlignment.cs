@@ -14,4 +14,4 @@ public readonly record struct TextAlignment(TextRow Row, TextSide Side)
     public static TextAlignment Right => new(TextRow.Middle, TextSide.Right);
 }
 
-public enum FontStyle { Normal, Bold, Italic }
+public enum FontStyle { Normal, Bold }

@@ -14,7 +14,6 @@ public static class Theme
     public static readonly Colour Parchment = Colour.Hex(0xF3E7CF);
     public static readonly Colour Ink = Colour.Hex(0x2A2320);
     public static readonly Colour FadedInk = Colour.Hex(0x5E5348);
-    public static readonly Colour Clay = Colour.Hex(0xB4553A);
 
     /// <summary>Clay that is dark enough to be read on parchment.</summary>
     public static readonly Colour DarkClay = Colour.Hex(0x9C442C);
