@@ -39,7 +39,7 @@ public sealed class Compositor : IDisposable
         var (origin, density) = Screen.Within(new Vector2(width, height));
         var items = Display.Collect(out var cameraItems);
         var backmost = items.Count - 1;
-        while (backmost >= 0 && !(items[backmost].CoversScreen && items[backmost].Graphic.IsOpaque(items[backmost].PlacedAt(density)))) backmost--;
+        while (backmost >= 0 && !items[backmost].HidesAll(density)) backmost--;
 
         if (backmost < 0 || origin != Vector2.Zero) canvas.Clear(SKColors.Black);
         var first = Math.Max(0, backmost);
@@ -106,17 +106,21 @@ public sealed class Compositor : IDisposable
 
     private void DrawWithEffects(SKCanvas canvas, List<Display.Item> items, Range range, float density, PostEffects effects)
     {
+        var pixels = new SKSize(Screen.Width * density, Screen.Height * density);
+
         // A panorama with nothing in front of it is a shader already, and need not be drawn aside first.
         var (start, count) = range.GetOffsetAndLength(items.Count);
-        if (count == 2 && items[start].Graphic is Panorama panorama && Renderer.Running.Count == 0 && !effects.NeedSoftCopy)
+        if (count == 2 && items[start].Graphic is Panorama panorama && Renderer.Running.Count == 0)
         {
             using var view = panorama.View(painter, SKMatrix.CreateScale(1 / Screen.Width, 1 / Screen.Height));
-            postProcessor.Apply(canvas, new SKSize(Screen.Width * density, Screen.Height * density), effects, view);
+            postProcessor.Apply(canvas, pixels, effects, view);
             return;
         }
 
-        DrawItems(postProcessor.Begin(Screen.Size * density), items, range, density);
-        postProcessor.Finish(canvas, effects);
+        var aside = postProcessor.Begin(pixels, effects);
+        if (!items[start].HidesAll(density)) aside.Clear(SKColors.Black);
+        DrawItems(aside, items, range, density);
+        postProcessor.Finish(canvas, pixels, effects);
     }
 
     private void DrawItems(SKCanvas canvas, List<Display.Item> items, Range range, float density)

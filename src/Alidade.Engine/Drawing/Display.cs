@@ -81,8 +81,8 @@ public static class Display
 
         public bool IsClipped => Clip != WholeScreen;
 
-        public bool CoversScreen => Alpha >= 1 && !IsClipped && Matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 } &&
-            SKRect.Inflate(Bounds, 0.5f, 0.5f).Contains(WholeScreen);
+        public bool HidesAll(float density) => Alpha >= 1 && !IsClipped && Matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 } &&
+            SKRect.Inflate(Bounds, 0.5f, 0.5f).Contains(WholeScreen) && Graphic.IsOpaque(PlacedAt(density));
 
         public Placement PlacedAt(float density) =>
             new(Rect, Graphic.Colour.WithAlpha(Alpha), density, new Vector2(Matrix.ScaleX, Matrix.SkewY).Length());

@@ -2,79 +2,98 @@ using SkiaSharp;
 
 namespace Alidade.Engine;
 
-/// <summary>Takes the cameras' picture aside and puts it on the screen with the volumes' effects.</summary>
+/// <summary>Puts the cameras' picture on the screen with the volumes' effects.</summary>
 internal sealed class PostProcessor(GRContext context) : IDisposable
 {
-    /// <summary>The soft copy, for bloom and blur, is this many screen units to a pixel whatever the window's size.</summary>
-    private const int SoftStep = 8;
-
-    private static readonly SKImageInfo SoftInfo = new((int)Screen.Width / SoftStep, (int)Screen.Height / SoftStep);
+    /// <summary>The soft copy, for bloom and blur, is this small whatever the window's size.</summary>
+    private static readonly SKSizeI SmallSize = new(135, 240), SoftSize = new(90, 160);
 
     private readonly Dictionary<bool, SKRuntimeShaderBuilder> programs = [];
     private readonly SKPaint paint = new() { BlendMode = SKBlendMode.Src };
-    private readonly SKPaint softening = new() { ImageFilter = SKImageFilter.CreateBlur(2.4f, 2.4f, SKShaderTileMode.Clamp) };
-    private SKSurface? sharp;
-    private SKSurface? soft;
+    private SKRuntimeShaderBuilder? softening;
+    private SKSurface? aside, small, soft;
     private SKSizeI size;
 
-    public SKCanvas Begin(Vector2 pixels)
+    /// <summary>A canvas of so many pixels to draw the picture aside on, for <see cref="Finish"/> to take it from.</summary>
+    public SKCanvas Begin(SKSize pixels, PostEffects effects)
     {
-        var wanted = new SKSizeI((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
-        if (sharp is null || wanted != size)
+        // A picture that is about to be blurred needs only a quarter of them.
+        var scale = effects.Blur > 0.25f ? 0.5f : 1;
+        var wanted = new SKSizeI((int)MathF.Ceiling(pixels.Width * scale), (int)MathF.Ceiling(pixels.Height * scale));
+        if (aside is null || wanted != size)
         {
-            sharp?.Dispose();
-            (sharp, size) = (SKSurface.Create(context, budgeted: true, new SKImageInfo(wanted.Width, wanted.Height)), wanted);
+            aside?.Dispose();
+            (aside, size) = (Surface(wanted), wanted);
         }
 
-        sharp.Canvas.Clear(SKColors.Black);
-        return sharp.Canvas;
+        aside.Canvas.SetMatrix(SKMatrix.CreateScale(scale, scale));
+        return aside.Canvas;
     }
 
-    public void Finish(SKCanvas target, PostEffects effects)
+    public void Finish(SKCanvas target, SKSize pixels, PostEffects effects)
     {
-        using var picture = sharp!.Snapshot();
+        using var picture = Sampled(aside!);
+        Apply(target, pixels, effects, picture);
+    }
+
+    /// <summary>Draws a picture, given as a shader over the unit square, with effects.</summary>
+    public void Apply(SKCanvas target, SKSize pixels, PostEffects effects, SKShader picture)
+    {
         using var softened = effects.NeedSoftCopy ? Soften(picture) : null;
-        using var sharpShader = Sampled(picture);
-        using var softShader = softened is null ? null : Sampled(softened);
-        Apply(target, size, effects, sharpShader, softShader);
-    }
-
-    /// <summary>Draws a picture, given as shaders over the unit square, with effects.</summary>
-    public void Apply(SKCanvas target, SKSize pixels, PostEffects effects, SKShader sharpShader, SKShader? softShader = null)
-    {
-        var program = Program(usesSoft: softShader is not null);
+        var program = Program(usesSoft: softened is not null);
         program.Uniforms["effects"] =
             new SKColorF(effects.Distortion, effects.Bloom, Math.Min(1, effects.Desaturation), Math.Min(1, effects.Blur));
-        program.Children["sharp"] = sharpShader;
-        program.Children["soft"] = softShader ?? sharpShader;
-        using var shader = program.Build(SKMatrix.CreateScale(pixels.Width, pixels.Height));
-        paint.Shader = shader;
-        target.DrawRect(SKRect.Create(pixels), paint);
-
-        // A snapshot that is still referred to would be copied when the next frame is drawn over it.
-        paint.Shader = null;
-        program.Children.Reset();
+        program.Children["sharp"] = picture;
+        program.Children["soft"] = softened ?? picture;
+        Run(program, target, pixels);
     }
 
     public void Dispose()
     {
-        sharp?.Dispose();
+        aside?.Dispose();
+        small?.Dispose();
         soft?.Dispose();
         paint.Dispose();
-        softening.Dispose();
     }
 
-    private static SKShader Sampled(SKImage image) => image.ToShader(
-        SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth, SKMatrix.CreateScale(1f / image.Width, 1f / image.Height));
+    private static SKShader Sampled(SKSurface surface)
+    {
+        using var image = surface.Snapshot();
+        return image.ToShader(
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth, SKMatrix.CreateScale(1f / image.Width, 1f / image.Height));
+    }
+
+    private SKSurface Surface(SKSizeI pixels) => SKSurface.Create(context, budgeted: true, new SKImageInfo(pixels.Width, pixels.Height));
 
     private SKRuntimeShaderBuilder Program(bool usesSoft) => programs.GetValueOrDefault(usesSoft) ?? (programs[usesSoft] =
         SKRuntimeEffect.BuildShader($"const bool usesSoft = {(usesSoft ? "true" : "false")};\n{EngineShaders.Read("post.sksl")}"));
 
-    private SKImage Soften(SKImage picture)
+    private SKShader Soften(SKShader picture)
     {
-        soft ??= SKSurface.Create(context, budgeted: true, SoftInfo);
-        soft.Canvas.DrawImage(picture, SoftInfo.Rect, Painter.Smooth, paint);
-        using (var small = soft.Snapshot()) soft.Canvas.DrawImage(small, 0, 0, Painter.Smooth, softening);
-        return soft.Snapshot();
+        Fill((small ??= Surface(SmallSize)).Canvas, SmallSize, picture);
+        using var reduced = Sampled(small);
+        softening ??= SKRuntimeEffect.BuildShader(EngineShaders.Read("soften.sksl"));
+        softening.Children["picture"] = reduced;
+        Run(softening, (soft ??= Surface(SoftSize)).Canvas, SoftSize);
+        return Sampled(soft);
+    }
+
+    private void Run(SKRuntimeShaderBuilder program, SKCanvas target, SKSize pixels)
+    {
+        using var shader = program.Build();
+        Fill(target, pixels, shader);
+
+        // A snapshot that is still referred to would be copied when the next frame is drawn over it.
+        program.Children.Reset();
+    }
+
+    private void Fill(SKCanvas target, SKSize pixels, SKShader overUnitSquare)
+    {
+        target.Save();
+        target.Scale(pixels.Width, pixels.Height);
+        paint.Shader = overUnitSquare;
+        target.DrawRect(SKRect.Create(1, 1), paint);
+        paint.Shader = null;
+        target.Restore();
     }
 }

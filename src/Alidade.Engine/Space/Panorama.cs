@@ -38,7 +38,7 @@ public sealed class Panorama : Graphic
             return SKShader.CreateColor(SKColors.Black);
 
         var (program, corner) = ((Room is null ? Distant : Walled).Value, Camera.Towards(new(0, Screen.Height)));
-        using var picture = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Clamp, Painter.Smooth);
+        using var picture = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
         program.Children["picture"] = picture;
         program.Uniforms["size"] = new SKSize(image.Width, image.Height);
         program.Uniforms["corner"] = (SKPoint3)corner;

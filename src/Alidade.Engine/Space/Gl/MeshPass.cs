@@ -10,40 +10,40 @@ internal sealed class MeshPass(GL gl, GRContext context)
     private readonly MeshResources resources = new(gl);
     private readonly Dictionary<MeshFeatures, MeshProgram> programs = [];
     private readonly MeshSnapshot snapshot = new();
-    private SKImage? image;
-    private bool shownAgain;
+    private SKShader? picture;
+    private bool shownAgain, drawnThisFrame;
 
     public void EndFrame()
     {
         // A picture that was only shown again drew no mesh, but will need them all as soon as something moves.
         if (!shownAgain && resources.DropUnused()) context.ResetContext();
-        shownAgain = false;
+        shownAgain = drawnThisFrame = false;
     }
 
-    /// <param name="covered">The part of the screen that the meshes can touch; only that is cleared, resolved and copied.</param>
+    /// <param name="covered">The part of the screen that the meshes can touch; only that is laid on the canvas.</param>
     public void Draw(Painter painter, SceneCamera camera, List<MeshDraw> draws, SKRect covered, float density)
     {
         var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(density, density).MapRect(covered), outwards: true);
-        if (snapshot.Update(camera, draws, density)) image = Render(camera, draws, pixels, density);
+        if (snapshot.Update(camera, draws, density)) picture = Render(camera, draws, density);
         else shownAgain = true;
 
+        drawnThisFrame = true;
         painter.Canvas.Scale(1 / density);
-        var paint = painter.Tinted(Colour.White);
-        paint.IsAntialias = false;
-        painter.Canvas.DrawImage(image, pixels, pixels, SKSamplingOptions.Default, paint);
+        painter.FillRect(pixels, painter.Tinted(Colour.White, picture));
     }
 
-    private SKImage Render(SceneCamera camera, List<MeshDraw> draws, SKRectI pixels, float density)
+    private SKShader Render(SceneCamera camera, List<MeshDraw> draws, float density)
     {
-        context.Flush();
-        target.Begin(Screen.Size * density, pixels);
+        // Another camera's picture may still be waiting in the same texture to be laid on the canvas.
+        if (drawnThisFrame) context.Flush();
+        target.Begin(Screen.Size * density);
         foreach (var draw in draws)
         {
             if (draw.Outline is { } outline) DrawOutline(camera, draw, outline);
         }
 
         foreach (var draw in draws) DrawSurface(camera, draw);
-        return target.End(pixels);
+        return target.End();
     }
 
     /// <summary>The swollen mesh in a flat colour, of which the surfaces drawn afterwards leave only the rim.</summary>

@@ -3,23 +3,28 @@ using SkiaSharp;
 
 namespace Alidade.Engine;
 
-/// <summary>A multisampled framebuffer with depth, and the texture that it resolves into for the 2D renderer to read.</summary>
+/// <summary>
+/// A framebuffer with depth, and the texture in which the 2D renderer finds what was drawn there. A graphics card smooths the
+/// edges by multisampling. In software that more than doubles the cost, so the edges are smoothed as the texture is read instead.
+/// </summary>
 internal sealed class MeshTarget(GL gl, GRContext context)
 {
-    private const uint Samples = 4;
+    private readonly uint samples = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal) ? 0u : 4u;
+    private readonly uint textureBuffer = gl.GenFramebuffer(), sampleBuffer = gl.GenFramebuffer();
+    private readonly uint colour = gl.GenRenderbuffer(), depth = gl.GenRenderbuffer(), texture = gl.GenTexture();
+    private SKSizeI size;
+    private SKShader? picture;
 
-    private uint drawBuffer, resolveBuffer, colour, depth, texture;
-    private SKImage? image;
+    private uint DrawBuffer => samples > 0 ? sampleBuffer : textureBuffer;
 
-    public void Begin(Vector2 size, SKRectI part)
+    public void Begin(Vector2 pixels)
     {
-        var (width, height) = ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
-        if (image?.Width != width || image.Height != height) Resize((uint)width, (uint)height);
+        var wanted = new SKSizeI((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
+        if (wanted != size) Resize(size = wanted);
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawBuffer);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
-        gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor(part.Left, height - part.Bottom, (uint)part.Width, (uint)part.Height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, DrawBuffer);
+        gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
+        gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.StencilTest);
         gl.Enable(EnableCap.Multisample);
         gl.Enable(EnableCap.DepthTest);
@@ -32,40 +37,54 @@ internal sealed class MeshTarget(GL gl, GRContext context)
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    public SKImage End(SKRectI part)
+    /// <returns>What was drawn, over the target's pixels.</returns>
+    public SKShader End()
     {
-        var (bottom, top) = (image!.Height - part.Bottom, image.Height - part.Top);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolveBuffer);
-        gl.BlitFramebuffer(part.Left, bottom, part.Right, top, part.Left, bottom, part.Right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        if (samples > 0)
+        {
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, textureBuffer);
+            gl.BlitFramebuffer(
+                0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        }
+
         gl.BindVertexArray(0);
         context.ResetContext();
-        return image;
+        return picture!;
     }
 
-    private unsafe void Resize(uint width, uint height)
+    private unsafe void Resize(SKSizeI pixels)
     {
-        if (image is null)
-            (drawBuffer, resolveBuffer, colour, depth, texture) = (gl.GenFramebuffer(), gl.GenFramebuffer(), gl.GenRenderbuffer(), gl.GenRenderbuffer(), gl.GenTexture());
-
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawBuffer);
-        Attach(colour, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        Attach(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
-
+        var (width, height) = ((uint)pixels.Width, (uint)pixels.Height);
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolveBuffer);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, textureBuffer);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
 
-        image?.Dispose();
-        using var backing = new GRBackendTexture((int)width, (int)height, false, new GRGlTextureInfo((uint)GLEnum.Texture2D, texture, (uint)GLEnum.Rgba8));
-        image = SKImage.FromTexture(context, backing, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, DrawBuffer);
+        Attach(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        if (samples > 0) Attach(colour, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        picture?.Dispose();
+        picture = ReadTexture();
 
         void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)
         {
             gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-            gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, width, height);
+            gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, width, height);
             gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         }
+    }
+
+    private SKShader ReadTexture()
+    {
+        var info = new GRGlTextureInfo((uint)GLEnum.Texture2D, texture, (uint)GLEnum.Rgba8);
+        using var backing = new GRBackendTexture(size.Width, size.Height, false, info);
+        using var image = SKImage.FromTexture(context, backing, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        if (samples > 0) return image.ToShader();
+
+        using var plain = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
+        using var smoothing = SKRuntimeEffect.BuildShader(EngineShaders.Read("smooth-edges.sksl"));
+        smoothing.Children["picture"] = plain;
+        return smoothing.Build();
     }
 }
