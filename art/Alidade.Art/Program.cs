@@ -1,10 +1,20 @@
 using Alidade.Art;
+using Alidade.Art.Astrolabe;
+using Alidade.Art.Cutscenes;
+using Alidade.Art.Figures;
+using Alidade.Art.Models;
+using Alidade.Art.Panoramas;
+using Alidade.Art.Scenery;
+using Alidade.Art.Sound;
 
-var generators = typeof(IGenerator).Assembly.GetTypes()
-    .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IGenerator)))
-    .Select(type => (IGenerator)Activator.CreateInstance(type)!)
-    .OrderBy(generator => generator.Name, StringComparer.Ordinal)
-    .ToList();
+// "all" runs them in this order. The astrolabe's drawings lead because screens, tutorials and cutscenes read them; the slow ones go last.
+List<IGenerator> generators =
+[
+    new AstrolabeGenerator(), new AstrolabeModelGenerator(), new ModelGenerator(), new OrbGenerator(),
+    new FigureGenerator(), new MiniGameBannerGenerator(), new MapGenerator(), new BureauGenerator(), new MissionGenerator(),
+    new FinaleGenerator(), new ScreenGenerator(), new TutorialGenerator(),
+    new SoundGenerator(), new WorkshopGenerator(), new PanoramaGenerator(), new CutsceneGenerator(),
+];
 
 switch (args)
 {
@@ -18,7 +28,8 @@ switch (args)
         chosen.Generate(piece => only.Length == 0 || only.Any(piece.Contains));
         return 0;
     default:
-        Console.Error.WriteLine($"usage: all | <{string.Join('|', generators.Select(generator => generator.Name))}> [name ...]");
-        Console.Error.WriteLine("       sheet <target.png> <picture> ...");
+        Console.Error.WriteLine("usage: all");
+        Console.Error.WriteLine($"       <{string.Join('|', generators.Select(generator => generator.Name))}> [piece ...]");
+        Console.Error.WriteLine("       sheet <target.png> <picture or clip> ...");
         return 2;
 }

@@ -1,5 +1,5 @@
 using Alidade.Art.Scenery;
-using static Alidade.Art.Scenery.Timing;
+using static Alidade.Art.Easing;
 
 namespace Alidade.Art.Cutscenes;
 

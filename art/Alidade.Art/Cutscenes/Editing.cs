@@ -11,12 +11,10 @@ internal static class Editing
     public static void Sequence(SKCanvas c, float time, params (float Start, Action<SKCanvas, float> Paint)[] shots)
     {
         var current = Array.FindLastIndex(shots, shot => shot.Start <= time);
-        var shown = current == 0 ? 1 : Timing.Ease(time - shots[current].Start, 0, Dissolve);
+        var shown = current == 0 ? 1 : Easing.Ease(time - shots[current].Start, 0, Dissolve);
         if (shown < 1)
             shots[current - 1].Paint(c, time);
         using (c.Faded(shown))
             shots[current].Paint(c, time);
     }
-
-    public static void Dim(this SKCanvas c, float amount) => c.DrawColor(Palette.Night.Fade(amount), SKBlendMode.SrcOver);
 }

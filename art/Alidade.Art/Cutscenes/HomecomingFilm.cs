@@ -1,6 +1,5 @@
-using Alidade.Art.Finale;
 using Alidade.Art.Scenery;
-using static Alidade.Art.Scenery.Timing;
+using static Alidade.Art.Easing;
 
 namespace Alidade.Art.Cutscenes;
 
@@ -26,7 +25,7 @@ internal static class HomecomingFilm
             c.Put(380, 1800, 1.55f, c => Hollin.Draw(c, Pose.Standing, time, 0.45f));
         });
         c.Lamplight(TerraceSet.Pivot.X, TerraceSet.Pivot.Y + drop, 600, 0.55f);
-        c.Put(TerraceSet.Pivot.X, TerraceSet.Pivot.Y + drop, TerraceSet.Size, c => Astrolabe.Whole(c, 150 * Ease(time, -1, 3.4f)));
+        c.Put(TerraceSet.Pivot.X, TerraceSet.Pivot.Y + drop, TerraceSet.Size, c => GreatAstrolabe.Whole(c, 150 * Ease(time, -1, 3.4f)));
 
         using var _ = c.At(0, drop * 0.6f - 336);
         c.Put(270, 730, 0.62f, c => Kindle(c, Ferryman, Ramp(time, 2.1f, 3.2f)));
@@ -64,7 +63,7 @@ internal static class HomecomingFilm
     private static void Harbour(SKCanvas c, float time)
     {
         var hour = Hour.Dawn;
-        Panorama.Harbour(c, hour, Waterline, 300, instrument: true);
+        Cityscape.Harbour(c, hour, Waterline, 300, instrument: true);
         c.Box(0, Waterline + 50, 1080, 850, Wash.Down(hour.Water.Fade(0), 0xD05E7C90, 0xF0386482, 0xFF24486C, Palette.DeepBlue));
         Sea.Ripples(c, hour, Waterline + 100, 1900, time, 40);
         Sea.Glitter(c, 330, Waterline + 20, 1650, 200, hour.Sun, time, 50);

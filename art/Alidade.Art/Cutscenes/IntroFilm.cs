@@ -1,5 +1,5 @@
 using Alidade.Art.Scenery;
-using static Alidade.Art.Scenery.Timing;
+using static Alidade.Art.Easing;
 
 namespace Alidade.Art.Cutscenes;
 
@@ -39,10 +39,10 @@ internal static class IntroFilm
     private static void Approach(SKCanvas c, float time)
     {
         var climb = MathF.Pow(Ramp(time, 5.2f, 7.8f), 2.2f);
-        var instrument = Panorama.Terrace + new Vector2(0, Waterline - 127);
+        var instrument = Cityscape.Terrace + new Vector2(0, Waterline - 127);
         using var camera = c.At(climb * (540 - instrument.X), 0);
         using var lens = c.Zoomed(instrument.X, instrument.Y, 1 + climb * 5);
-        Panorama.Harbour(c, Hour.Dusk, Waterline, 330, instrument: true);
+        Cityscape.Harbour(c, Hour.Dusk, Waterline, 330, instrument: true);
         c.Nightfall(1420, 1800, 0.75f);
         foreach (var (x, y, size) in new[] { (760, 1500, 0.9f), (250, 1610, -1.3f), (860, 1770, 1.9f) })
             c.Put(x, y, size, c => Sea.Shoal(c, Hour.Dusk, time + x));
@@ -61,15 +61,16 @@ internal static class IntroFilm
         if (time < Break)
         {
             var tremor = MathF.Sin(time * 60) * 5 * Ramp(time, 9.3f, Break);
-            c.Put(TerraceSet.Pivot.X + tremor, TerraceSet.Pivot.Y + drop, TerraceSet.Size, c => Astrolabe.Whole(c, (time - Break) * 16));
+            var pivot = TerraceSet.Pivot + new Vector2(tremor, drop);
+            c.Put(pivot.X, pivot.Y, TerraceSet.Size, c => GreatAstrolabe.Whole(c, (time - Break) * 16));
         }
     }
 
-    private static void City(SKCanvas c, float time) => Panorama.Harbour(c, Hour.Night, Waterline, 600);
+    private static void City(SKCanvas c, float time) => Cityscape.Harbour(c, Hour.Night, Waterline, 600);
 
     private static void Scatter(SKCanvas c, float time)
     {
-        for (var piece = 0; piece < Astrolabe.Pieces; piece++)
+        for (var piece = 0; piece < GreatAstrolabe.Pieces; piece++)
         {
             var flight = Flight(piece, time);
             for (var back = 1; back < 12 && flight > 0; back++)
@@ -81,7 +82,7 @@ internal static class IntroFilm
             var at = Position(piece, time);
             var size = float.Lerp(TerraceSet.Size, piece == 8 ? 0.5f : 0.24f, Burst(time)) * (1 - flight);
             c.Lamplight(at.X, at.Y, 170, 0.45f * Burst(time));
-            c.Put(at.X, at.Y, size, c => Astrolabe.Piece(c, piece, 0), (time - Break) * (piece % 2 == 0 ? 14 : -18));
+            c.Put(at.X, at.Y, size, c => GreatAstrolabe.Piece(c, piece, 0), (time - Break) * (piece % 2 == 0 ? 14 : -18));
             if (flight > 0.9f)
                 c.Sparkle(at.X, at.Y, 34 + MathF.Sin(time * 8 + piece) * 6, Palette.Glow);
         }
@@ -95,9 +96,9 @@ internal static class IntroFilm
 
     private static Vector2 Position(int piece, float time)
     {
-        var (sin, cos) = MathF.SinCos((piece - 2) * MathF.Tau / Astrolabe.Pieces + (time - Break) * 0.22f);
+        var (sin, cos) = MathF.SinCos((piece - 2) * MathF.Tau / GreatAstrolabe.Pieces + (time - Break) * 0.22f);
         var ring = Vector2.Lerp(TerraceSet.Pivot, new(540 + sin * 370, 640 - cos * 370), Burst(time));
-        var tower = Panorama.Seats[SeatOfPiece[piece]].Door + new Vector2(0, Waterline - 120);
+        var tower = Cityscape.Seats[SeatOfPiece[piece]].Door + new Vector2(0, Waterline - 120);
         var flight = Flight(piece, time);
         return Vector2.Lerp(ring, tower, flight) - new Vector2(0, MathF.Sin(flight * MathF.PI) * 120);
     }

@@ -23,7 +23,7 @@ internal static class TerraceSet
         c.Balustrade(0, 1080, 1740, 110, stone.Shaded(0.7f));
         c.Box(0, 1738, 1080, 400, Wash.Down(stone.Shaded(0.3f), Palette.Night, Palette.Night));
         c.Stroke("M170 900A370 370 0 0 1 910 900", Wash.Round(0xFF9A7038), 28);
-        foreach (var (at, along) in Brush.Along("M170 900A370 370 0 0 1 910 900", 29))
+        foreach (var (at, along) in PathData.Along("M170 900A370 370 0 0 1 910 900", 29))
             c.Line(at.X, at.Y, at.X - along.Y * 12, at.Y + along.X * 12, Palette.Ink.Fade(0.6f), 3);
         c.Line(540, 530, 540, 630, Palette.Brass, 9);
         c.Sparkle(540, 500, 34, Palette.Glow);

@@ -1,5 +1,3 @@
-using Svg.Skia;
-
 namespace Alidade.Art.Figures;
 
 /// <summary>The townspeople drawn in art/figures, each as it looks at rest, in focus and out of focus.</summary>
@@ -12,14 +10,13 @@ internal sealed class FigureGenerator : IGenerator
 
     public void Generate(Predicate<string> wanted)
     {
-        foreach (var source in Directory.GetFiles(Path.Combine(Output.RepositoryRoot, "art", "figures"), "*.svg").Order())
+        foreach (var source in Directory.GetFiles(Repository.Art("figures"), "*.svg").Order())
         {
             var name = Path.GetFileNameWithoutExtension(source);
             if (!wanted(name))
                 continue;
 
-            using var svg = new SKSvg();
-            var figure = svg.Load(source)!;
+            var figure = Drawings.FromFile(source);
             Output.Picture($"pictures/figures/{name}-normal.webp", Width, Height, canvas => canvas.DrawPicture(figure));
             Output.Picture($"pictures/figures/{name}-focused.webp", Width, Height, canvas => DrawFocused(canvas, figure));
             Output.Picture($"pictures/figures/{name}-blurred.webp", Width, Height, canvas => DrawBlurred(canvas, figure));

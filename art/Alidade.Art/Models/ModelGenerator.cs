@@ -1,5 +1,3 @@
-using Alidade.Art.Models.Kit;
-
 namespace Alidade.Art.Models;
 
 /// <summary>The codex items that can be turned in the hand. Each is drawn in units of its own and brought to its real size here.</summary>

@@ -10,8 +10,8 @@ internal static class Arrival
         Clip.Write($"videos/{place.Id}.webp", Width, Height, Seconds, MostBytes, (canvas, time) =>
         {
             // Already under way at the cut, and slowing to nothing.
-            var camera = place.Approach.Toward(Camera.Player, Noise.Step(-0.5f, 1, time / LastFrame) * 1.35f - 0.35f);
-            using var frame = Film.Expose(stage, camera.Flat(Width, Height), Math.Min(0, time - LastFrame));
+            var camera = place.Approach.Toward(Camera.Player, Easing.Ease(time / LastFrame, -0.5f, 1) * 1.35f - 0.35f);
+            using var frame = Exposure.Of(stage, camera.Flat(Width, Height), Math.Min(0, time - LastFrame));
             using var image = SKImage.FromBitmap(frame);
             canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
         });

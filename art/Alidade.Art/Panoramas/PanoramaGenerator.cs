@@ -30,8 +30,8 @@ internal sealed class PanoramaGenerator : IGenerator
                 PointsOfInterest.Write(place.Id, peopled.Value.Finds);
             foreach (var (piece, stage, lens, kilobytes) in stills.Where(still => wanted($"{place.Id}-{still.Piece}")))
             {
-                using var picture = Film.Expose(stage.Value, lens);
-                Output.Save($"pictures/locations/{place.Id}-{piece}.webp", EncodeWithin(picture, kilobytes));
+                using var picture = Exposure.Of(stage.Value, lens);
+                Output.Picture($"pictures/locations/{place.Id}-{piece}.webp", picture, kilobytes);
             }
 
             if (wanted($"{place.Id}-arrival"))
@@ -44,19 +44,5 @@ internal sealed class PanoramaGenerator : IGenerator
         var stage = new Stage(place.PaintWeather(), place.Seed) { Clearing = clearing };
         place.Build(stage);
         return stage;
-    }
-
-    /// <summary>The best encoding that fits the allowance, to within a few steps of quality.</summary>
-    public static byte[] EncodeWithin(SKBitmap picture, int kilobytes)
-    {
-        var (quality, best) = (0, (byte[]?)null);
-        for (var step = 48; step >= 3; step /= 2)
-        {
-            using var data = picture.Encode(SKEncodedImageFormat.Webp, quality + step);
-            if (data.Size <= kilobytes * 1024)
-                (quality, best) = (quality + step, data.ToArray());
-        }
-
-        return best ?? throw new InvalidOperationException($"The picture does not fit in {kilobytes} KB.");
     }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Alidade.Art.Panoramas;
@@ -12,7 +11,7 @@ internal static class PointsOfInterest
     public static void Write(string id, IReadOnlyDictionary<int, Vector3> finds)
     {
         var path = $"locations/layouts/{id}.json";
-        var layout = JsonNode.Parse(File.ReadAllText(Output.PathOf(path)))!;
+        var layout = JsonNode.Parse(File.ReadAllText(Repository.Content(path)))!;
         var yaws = new List<int>();
         foreach (var point in layout["points"]!.AsArray())
         {
@@ -25,6 +24,6 @@ internal static class PointsOfInterest
             (point["yaw"], point["pitch"]) = (yaw, (int)MathF.Round(pitch));
         }
 
-        Output.Save(path, Encoding.UTF8.GetBytes(layout.ToJsonString(new() { WriteIndented = true }) + "\n"));
+        Output.Json(path, layout);
     }
 }

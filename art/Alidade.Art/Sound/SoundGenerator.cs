@@ -5,11 +5,11 @@ internal sealed class SoundGenerator : IGenerator
 {
     private static readonly Family[] Families =
     [
-        new("audio/effects", Effects.Pieces, clip => clip.Trimmed().AtPeak(-9), Quality: 5),
-        new("audio/music", Music.Pieces, clip => clip.AtRms(-24), Quality: 4),
-        new("audio/ambience", Ambience.Pieces, clip => clip.AtRms(-30), Quality: 2),
-        new("audio/voices", Conversations.Pieces, clip => clip.AtRms(-22), Quality: 1),
-        new("videos", Soundtracks.Pieces, clip => clip.AtRms(-24), Quality: 3),
+        new("audio/effects", Effects.Pieces, take => take.Trimmed().AtPeak(-9), Quality: 5),
+        new("audio/music", Music.Pieces, take => take.AtRms(-24), Quality: 4),
+        new("audio/ambience", Ambience.Pieces, take => take.AtRms(-30), Quality: 2),
+        new("audio/voices", Conversations.Pieces, take => take.AtRms(-22), Quality: 1),
+        new("videos", Soundtracks.Pieces, take => take.AtRms(-24), Quality: 3),
     ];
 
     public string Name => "sound";
@@ -26,5 +26,5 @@ internal sealed class SoundGenerator : IGenerator
             Output.Save(job.Path, Studio.Vorbis(job.Family.Level(job.Record()).Limited(), job.Family.Quality)));
     }
 
-    private sealed record Family(string Folder, Dictionary<string, Func<Clip>> Pieces, Func<Clip, Clip> Level, int Quality);
+    private sealed record Family(string Folder, Dictionary<string, Func<Take>> Pieces, Func<Take, Take> Level, int Quality);
 }

@@ -1,4 +1,4 @@
-namespace Alidade.Art.Models.Kit;
+namespace Alidade.Art.Models;
 
 /// <summary>What a surface is made of. A colour that is not opaque makes it glass.</summary>
 internal sealed record Finish(string Name, SKColor Colour, float Metallic = 0, float Roughness = 0.7f, SKColor Glow = default)

@@ -1,4 +1,4 @@
-namespace Alidade.Art.Models.Kit;
+namespace Alidade.Art.Models;
 
 /// <summary>A face, counter-clockwise from outside. It is shaded as one surface with neighbours within its crease angle.</summary>
 internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C, float Crease = 42)

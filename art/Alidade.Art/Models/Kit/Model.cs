@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 using SharpGLTF.Memory;
 using SharpGLTF.Schema2;
 
-namespace Alidade.Art.Models.Kit;
+namespace Alidade.Art.Models;
 
 /// <summary>Meshes with their finishes, listed as <c>new Model { { Finish.Brass, bowl, handle } }</c> and saved as binary glTF.</summary>
 internal sealed class Model : IEnumerable<(Finish Finish, Mesh Mesh)>

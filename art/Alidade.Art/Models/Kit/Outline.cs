@@ -1,4 +1,4 @@
-namespace Alidade.Art.Models.Kit;
+namespace Alidade.Art.Models;
 
 /// <summary>Flat lines and shapes, from which solids are turned, extruded and bent.</summary>
 internal static class Outline
@@ -6,7 +6,7 @@ internal static class Outline
     /// <summary>The points of one stroke of SVG path data, read with y up. Lines and Bézier curves are understood.</summary>
     public static Vector2[] Of(string pathData, int stepsPerCurve = 5)
     {
-        using var path = SKPath.ParseSvgPathData(pathData) ?? throw new FormatException($"Not path data: {pathData}");
+        using var path = PathData.Parse(pathData);
         using var iterator = path.CreateRawIterator();
         var points = new List<Vector2>();
         var controls = new SKPoint[4];

@@ -1,4 +1,4 @@
-namespace Alidade.Art.Models.Kit;
+namespace Alidade.Art.Models;
 
 /// <summary>The solids that models are assembled from. Round ones stand about the y axis; flat ones face +z.</summary>
 internal static class Shapes

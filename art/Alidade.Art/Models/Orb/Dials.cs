@@ -1,7 +1,6 @@
-using Alidade.Art.Models.Kit;
 using static Alidade.Art.Models.Ornament;
 
-namespace Alidade.Art.Models.Orb;
+namespace Alidade.Art.Models;
 
 /// <summary>
 /// Dials of radius 1 that face +z, at their first step: every groove opens upward, and a corner's also to the right.

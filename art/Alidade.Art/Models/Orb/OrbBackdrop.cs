@@ -1,6 +1,6 @@
 using Alidade.Art.Scenery;
 
-namespace Alidade.Art.Models.Orb;
+namespace Alidade.Art.Models;
 
 /// <summary>The cradle in which the orb turns, on a parapet over the city. The orb itself covers the middle of the screen.</summary>
 internal static class OrbBackdrop
@@ -11,7 +11,7 @@ internal static class OrbBackdrop
     {
         Sky.Paint(c, Hour.Night, Ledge, 540, clouds: 0);
         c.Put(0, Ledge + 10, 1, c => Town.Skyline(c, Hour.Night, 0, 1, 12));
-        c.DrawColor(Palette.Night.Fade(0.3f), SKBlendMode.SrcOver);
+        c.Dim(0.3f);
         c.Box(0, Ledge, 1080, 1920 - Ledge, Wash.Down(0xFF16223C, 0xFF0A1224));
         c.Box(0, Ledge - 34, 1080, 44, Wash.Down(0xFF46486A, 0xFF272C4A));
         c.Halo(540, Ledge - 16, 480, Palette.Glow, 0.3f, 0.06f);

@@ -1,6 +1,4 @@
-using Alidade.Art.Models.Kit;
-
-namespace Alidade.Art.Models.Orb;
+namespace Alidade.Art.Models;
 
 /// <summary>The puzzle orb: its dials, the engraving of its shell and the terrace that it stands on.</summary>
 internal sealed class OrbGenerator : IGenerator

@@ -1,8 +1,7 @@
-using Alidade.Art.Models.Kit;
 using Alidade.Art.Scenery;
 using static Alidade.Art.Models.Ornament;
 
-namespace Alidade.Art.Models.Orb;
+namespace Alidade.Art.Models;
 
 /// <summary>
 /// The orb's brass, unrolled: drawn in degrees of longitude and latitude. Dials sit every 36 degrees on the equator and at 34

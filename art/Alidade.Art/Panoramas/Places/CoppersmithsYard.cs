@@ -66,10 +66,10 @@ internal sealed class CoppersmithsYard : IPlace
         stage.At(3.1f, 0, 8.6f).PotRack(2);
         stage.At(-0.3f, 0, 4.7f).Anvil();
         stage.At(-0.98f, 0, 4.7f).Repeat(new(Linen, Headwear.Hair, Madder) { Beard = true, Apron = Walnut, Looks = 5 },
-            phase => Pose.Hammering(MathF.Sqrt(Math.Abs(float.CosPi(phase)))), 0.8f);
-        stage.At(1.7f, 0, 6.4f).Stand(new(Verdigris, Headwear.Kerchief, Madder) { Apron = Oak }, Pose.Working with
+            phase => Stance.Hammering(MathF.Sqrt(Math.Abs(float.CosPi(phase)))), 0.8f);
+        stage.At(1.7f, 0, 6.4f).Stand(new(Verdigris, Headwear.Kerchief, Madder) { Apron = Oak }, Stance.Working with
         {
-            Holds = pen => pen.Stroke($"M14 104 L82 132", 2.4f, Palette.Ink),
+            Holds = pen => pen.Stroke("M14 104 L82 132", 2.4f, Palette.Ink),
         }, facingLeft: true);
         stage.Toward(14, 3.5f).Turn(25).Box(0.6f, 0.55f, 0.5f, Smithy.Brick).Exhibit(8, 0.5f);
         stage.Toward(-14, 2.9f).Scale(1.5f).Vessel(0);
@@ -93,11 +93,11 @@ internal sealed class CoppersmithsYard : IPlace
         stage.Toward(134, 3.5f).PuzzleOrb(10);
         stage.Toward(160, 3.5f).Crate(0.55f).Exhibit(47, 0.75f);
         stage.Toward(195, 4.5f).PasserBy(31, new(Plum, Headwear.Bun, Saffron) { Gown = true, Cloak = Verdigris });
-        stage.Toward(110, 4.5f).Stand(new(Saffron, Headwear.Cap, Madder) { Apron = Walnut }, Pose.Working, facingLeft: true);
+        stage.Toward(110, 4.5f).Stand(new(Saffron, Headwear.Cap, Madder) { Apron = Walnut }, Stance.Working, facingLeft: true);
         stage.Toward(238, 4.6f).Stand(new(Madder, Headwear.Kerchief, Linen) { Gown = true, Apron = Linen },
-            Pose.Reading, facingLeft: true);
+            Stance.Reading, facingLeft: true);
         stage.Toward(283, 5.2f).Anvil();
-        stage.Toward(283, 5.2f).Move(-0.68f, 0, 0).Stand(new(Moss, Headwear.Cap, Linen) { Apron = Walnut }, Pose.Hammering(0.8f));
+        stage.Toward(283, 5.2f).Move(-0.68f, 0, 0).Stand(new(Moss, Headwear.Cap, Linen) { Apron = Walnut }, Stance.Hammering(0.8f));
         stage.Toward(148, 5.6f).Barrel().Cat(0xFF484058);
         foreach (var yaw in new[] { 52, 92, 124, 216, 262, 308 })
             stage.Toward(yaw, 7.2f).PotRack(2.3f);

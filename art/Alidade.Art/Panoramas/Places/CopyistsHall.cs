@@ -18,7 +18,7 @@ internal sealed class CopyistsHall : IPlace
 
     public void Build(Stage stage)
     {
-        var floor = (Finish)Patterns.Tiles(0.8f, 0xFF9C8878, 0xFF34566C, 0xFFB89C68) with { Mirror = 0.3f };
+        var floor = (Surface)Patterns.Tiles(0.8f, 0xFF9C8878, 0xFF34566C, 0xFFB89C68) with { Mirror = 0.3f };
         stage.At(0, 0, (Front + Back) / 2).Floor(HalfWidth * 2, Front - Back, floor);
         stage.At(0, 0, 4).Inlay(Patterns.Rug(1.4f, 24, 0xFF9C3038, 0xFF2C3C68));
         for (var z = Back + Bay / 2; z < Front; z += Bay)
@@ -47,7 +47,7 @@ internal sealed class CopyistsHall : IPlace
         wall.Move(Bay / 2, 5.8f, -0.95f).Banner(0.7f, 2, across.Dice.Pick(Madder, Verdigris));
 
         const int Strips = 8;
-        var stars = (Finish)new Painting(1, 0.96f, 160, pen =>
+        var stars = (Surface)new Painting(1, 0.96f, 160, pen =>
         {
             pen.Block(0, 0, 1, 1, 0xFF2C4C94);
             Array.ForEach([-0.25f, 0.25f], x => pen.Star(x, 0.48f + x, 0.11f, 8, Brush.Lit(0xFFD8A850, 0xFFD8A850)));
@@ -127,11 +127,11 @@ internal sealed class CopyistsHall : IPlace
             new(Madder, Headwear.Bun, Linen) { Gown = true });
         stage.Toward(158, 3.4f).PuzzleOrb(25);
         stage.Toward(234, 4.3f).PasserBy(51, new(Verdigris, Headwear.Brimmed, Saffron) { Cloak = Madder });
-        stage.Toward(112, 4.4f).Stand(new(Saffron, Headwear.Hood, Linen) { Gown = true }, Pose.Reading);
-        stage.Toward(287, 4.2f).Stand(new(Plum, Headwear.Kerchief, Linen) { Gown = true, Apron = Linen }, Pose.Working);
-        stage.Toward(183, 8.6f).Stand(new(Linen, Headwear.Hair, Woad) { Gown = true, Cloak = Woad }, Pose.Reading);
+        stage.Toward(112, 4.4f).Stand(new(Saffron, Headwear.Hood, Linen) { Gown = true }, Stance.Reading);
+        stage.Toward(287, 4.2f).Stand(new(Plum, Headwear.Kerchief, Linen) { Gown = true, Apron = Linen }, Stance.Working);
+        stage.Toward(183, 8.6f).Stand(new(Linen, Headwear.Hair, Woad) { Gown = true, Cloak = Woad }, Stance.Reading);
         stage.Toward(-3, 2.9f).Scale(0.95f).Cat(0xFFF0B070);
         foreach (var yaw in new[] { 29, 63, 76, 111, 146, 172, 189, 228, 243, 279, 318 })
-            stage.Toward(yaw, stage.Dice.Between(2.6f, 3)).Books(stage.Dice.Next(3, 7));
+            stage.Toward(yaw, stage.Dice.Between(2.6f, 3)).Books(stage.Dice.Count(3, 6));
     }
 }

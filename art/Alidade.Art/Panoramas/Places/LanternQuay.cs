@@ -41,7 +41,7 @@ internal sealed class LanternQuay : IPlace
     private static void Harbour(Stage stage)
     {
         var sea = stage.At(0, Tide, 0);
-        sea.Floor(6000, 6000, Finish.Water(0xFF14304E, 0.13f));
+        sea.Floor(6000, 6000, Surface.Water(0xFF14304E, 0.13f));
         sea.Rooftops(14, 354, 260, 24, new(0xFF74506E, 0xFF8E5E72));
         sea.Rooftops(-150, -10, 170, 13, new(0xFF4A3C62, 0xFF5A4468));
         sea.Rooftops(-160, -40, 110, 8, new(0xFF292A4A, 0xFF292A4A));
@@ -49,10 +49,7 @@ internal sealed class LanternQuay : IPlace
 
         var beacon = sea.Move(-9, 0, 62);
         beacon.Move(-22, 0, 0).Box(48, 1.6f, 4, Masonry);
-        var gallery = beacon.Drum(4, 2, 0xFF9C8C90).TowerStage(4.4f, 8, 1, Limestone).TowerStage(3.3f, 6, 1, Limestone)
-            .TowerStage(2.4f, 2.8f, 2, Linen);
-        gallery.Dome(1.3f, Madder);
-        gallery.Move(0, -1.5f, -2).Halo(Flame, 1, 9);
+        beacon.Beacon();
         foreach (var x in Spread(36, 7))
             beacon.Move(x - 22, 1.6f, -1).Scale(1.4f).LampPost();
 
@@ -71,7 +68,7 @@ internal sealed class LanternQuay : IPlace
     private static void Waterfront(Stage stage)
     {
         var flags = Patterns.Courses(0xFF787890, 0.46f, 0.3f, 0.06f, 0.022f);
-        stage.At(17.5f, 0, -17.7f).Floor(44, 44, (Finish)flags with { Mirror = 0.16f, Ripple = 0.02f });
+        stage.At(17.5f, 0, -17.7f).Floor(44, 44, (Surface)flags with { Mirror = 0.16f, Ripple = 0.02f });
         stage.At(17.5f, Tide, 4.3f).Box(44.4f, 0.87f, 0.45f, Masonry);
         stage.At(-4.5f, Tide, -17.7f).Box(0.45f, 0.869f, 44, Masonry);
         stage.At(26, Tide, 24).Box(24, 0.8f, 39, Masonry);
@@ -98,7 +95,7 @@ internal sealed class LanternQuay : IPlace
         stage.At(0, 3, 0.5f).Light(Flame, 0.5f, 7);
         stage.Toward(150, 9).Crowd(6, 2, 4);
         stage.Toward(88, 8).Crowd(4, 1, 2);
-        stage.Toward(190, 8.5f).Stand(Pose.Balancing);
+        stage.Toward(190, 8.5f).Stand(Stance.Balancing);
     }
 
     private static void WatersEdge(Stage stage)
@@ -119,7 +116,7 @@ internal sealed class LanternQuay : IPlace
         stage.Toward(44, 2.9f).Scale(0.8f).Coil();
 
         stage.Toward(-46, 4.3f).Gibbet(2.4f, 0.7f).HangExhibit(41, 0.72f, 0.08f);
-        stage.Toward(-62, 4.5f).Stand(new(Verdigris, Headwear.Cap, Madder), Pose.Pointing);
+        stage.Toward(-62, 4.5f).Stand(new(Verdigris, Headwear.Cap, Madder), Stance.Pointing);
         stage.Toward(-43, 3.1f).Crate(0.5f).Cat(0xFFE09048);
         stage.Toward(-58, 3).Basket(Saffron);
         stage.Toward(-76, 3.4f).Crate(0.6f).Exhibit(39, 0.75f);
@@ -130,7 +127,7 @@ internal sealed class LanternQuay : IPlace
         stage.At(-4.5f, 0.62f, -1.2f).Perched(0xFF7880A0);
         stage.Toward(-108, 3.5f).PuzzleOrb(40);
         stage.Toward(-124, 4.3f).Stand(new(Saffron, Headwear.Kerchief, Linen) { Gown = true, Apron = Woad },
-            Pose.Working with { Seated = true }, facingLeft: true);
+            Stance.Working with { Seated = true }, facingLeft: true);
         stage.Toward(-133, 3.3f).Basket(0xFFA8C060);
         stage.Toward(-121, 2.8f).Scale(0.75f).Jar(Verdigris);
         stage.At(0.2f, 0, -4.2f).Walker(new(Plum, Headwear.Hood, Saffron) { Gown = true }, -0.55f);
@@ -142,7 +139,7 @@ internal sealed class LanternQuay : IPlace
         dyes.Exhibit(14, 0.5f);
         dyes.Move(0.55f, 0, 0.1f).Lantern(1, 3.5f);
         dyes.Move(-0.5f, 0, 0).Heap(0.18f, Woad);
-        stage.Toward(90, 4.5f).Stand(new(Terracotta, Headwear.Bun, Linen) { Gown = true, Apron = Linen }, Pose.Reading, facingLeft: true);
+        stage.Toward(90, 4.5f).Stand(new(Terracotta, Headwear.Bun, Linen) { Gown = true, Apron = Linen }, Stance.Reading, facingLeft: true);
         stage.Toward(63, 2.9f).Sack(Woad);
         stage.Toward(97, 2.9f).Sack(Saffron);
         stage.Toward(112, 4.2f).PasserBy(15, new(Plum, Headwear.Brimmed, Saffron) { Beard = true, Cloak = Verdigris });
@@ -152,7 +149,7 @@ internal sealed class LanternQuay : IPlace
         stage.Toward(143, 3.4f).Barrel().Exhibit(38, 0.8f);
         stage.Toward(134, 4.8f).Barrel().Lantern();
         stage.Toward(159, 2.9f).Sack(0xFFE0C070);
-        stage.Toward(163, 5.4f).Stand(new(Moss, Headwear.Hair, Linen), Pose.Carrying, facingLeft: true);
+        stage.Toward(163, 5.4f).Stand(new(Moss, Headwear.Hair, Linen), Stance.Carrying, facingLeft: true);
         stage.Toward(183, 2.8f).Basket(Ember);
         stage.Toward(203, 3.3f).Crate(0.5f).Exhibit(46, 0.7f);
         stage.Toward(214, 3.1f).Jar(Terracotta);

@@ -36,7 +36,7 @@ internal sealed class PalaceGarden : IPlace
 
     private static void Palace(Spot at)
     {
-        var glaze = (Finish)0xFF38A0A8 with { Glow = 0.15f };
+        var glaze = (Surface)0xFF38A0A8 with { Glow = 0.15f };
         var clock = at.Move(0, 0, 4).TowerStage(5, 8.2f, 3, Marble);
         clock.Box(4, 3.8f, 4, Marble).Box(4.5f, 0.25f, 4.5f, Marble).TowerStage(2.8f, 2, 3, Marble).Spire(2.2f, 4.4f, glaze);
         clock.Move(0, 0.3f, -2.05f).Card(3.2f, 3.2f, pen => pen.Within(0, 1.6f, 1.5f, 0, () =>
@@ -45,10 +45,10 @@ internal sealed class PalaceGarden : IPlace
             Array.ForEach([0.97f, 0.66f], ring => pen.Disc(0, 0, ring, Walnut, 0.06f));
             for (var hour = 0; hour < 12; hour++)
                 pen.Within(0, 0, 1, hour * 30, () => pen.Line(0, 0.75f, 0, 0.88f, 0.06f, Walnut));
-            pen.Stroke($"M-.4 -.25 L0 0 L.2 .6", 0.08f, Walnut);
+            pen.Stroke("M-.4 -.25 L0 0 L.2 .6", 0.08f, Walnut);
         }));
         at.Move(0, 0, -1).Arcade(11, 2.4f, 2.7f, Marble, Verdigris);
-        at.Move(0, 0, 1).Wall(27, 4.6f, Finish.Luminous(new Painting(27, 4.6f, 40, pen =>
+        at.Move(0, 0, 1).Wall(27, 4.6f, Surface.Luminous(new Painting(27, 4.6f, 40, pen =>
         {
             pen.Block(0, 0, 27, 4.6f, new Brush(0xFFC8703C, 0xFFFFC070));
             foreach (var x in Spread(26.4f, 11))
@@ -133,11 +133,11 @@ internal sealed class PalaceGarden : IPlace
         var board = stage.Toward(56, 3.9f);
         board.Inlay(Patterns.Rug(2.4f, 1.7f, Madder, Woad));
         board.Scale(0.85f).Table(1, 0.8f, Plum).Scale(1 / 0.85f).Exhibit(52, 0.68f);
-        board.Move(-0.9f, 0, 0.1f).Stand(new(Saffron, Headwear.Cap, Madder) { Beard = true }, Pose.Talking with { Seated = true });
-        board.Move(0.9f, 0, 0.1f).Stand(new(Woad, Headwear.Bun, Linen), Pose.Listening with { Seated = true }, facingLeft: true);
+        board.Move(-0.9f, 0, 0.1f).Stand(new(Saffron, Headwear.Cap, Madder) { Beard = true }, Stance.Talking with { Seated = true });
+        board.Move(0.9f, 0, 0.1f).Stand(new(Woad, Headwear.Bun, Linen), Stance.Listening with { Seated = true }, facingLeft: true);
         stage.Toward(87, 4.7f).Gossips(53, new(Madder, Headwear.Bun, Saffron) { Gown = true, Cloak = Plum },
             new(Linen, Headwear.Kerchief, Verdigris) { Gown = true });
-        stage.Toward(101, 6.4f).Stand(new(Plum, Headwear.Brimmed, Linen), Pose.Strumming, facingLeft: true);
+        stage.Toward(101, 6.4f).Stand(new(Plum, Headwear.Brimmed, Linen), Stance.Strumming, facingLeft: true);
         stage.Toward(72, 5.4f).LampPost(2.4f);
 
         var supper = stage.Toward(118, 3.4f).Table(1.8f, 0.7f, Madder);
@@ -148,7 +148,7 @@ internal sealed class PalaceGarden : IPlace
         stage.Toward(188, 4.8f).PasserBy(60, new(Plum, Headwear.Cap, Saffron) { Gown = true, Beard = true, Cloak = Madder });
         stage.Toward(234, 4.4f).Peacock();
         stage.Toward(258, 3.5f).PuzzleOrb(50);
-        stage.Toward(312, 4.6f).Stand(new(Moss, Headwear.Kerchief, Linen) { Gown = true, Apron = Linen }, Pose.Balancing);
+        stage.Toward(312, 4.6f).Stand(new(Moss, Headwear.Kerchief, Linen) { Gown = true, Apron = Linen }, Stance.Balancing);
         foreach (var (i, place) in stage.Ring(2.9f, 36, 76, 92, 139, 166, 198, 222, 244, 274, 304, 320))
         {
             if (i % 3 == 2)

@@ -69,7 +69,7 @@ internal sealed class SaltMarket : IPlace
         stage.At(-2.3f, 0, 8).SaltHeap(1.25f);
         stage.At(2.7f, 0, 9.5f).SaltHeap(1.4f);
         stage.At(1.1f, 0, 7.2f).SaltHeap(0.7f);
-        stage.At(-0.75f, 0, 6.2f).Stand(new(Woad, Headwear.Cap, Linen) { Apron = Linen, Beard = true }, Pose.Pointing);
+        stage.At(-0.75f, 0, 6.2f).Stand(new(Woad, Headwear.Cap, Linen) { Apron = Linen, Beard = true }, Stance.Pointing);
         stage.At(0.7f, 0, 5.6f).Walker(new(Madder, Headwear.Kerchief, Linen) { Gown = true, Apron = Saffron }, -0.55f);
         stage.At(-2.6f, 0, 6.9f).LampPost(2.7f);
         stage.At(2.7f, 0, 7.2f).LampPost(2.7f);
@@ -86,14 +86,14 @@ internal sealed class SaltMarket : IPlace
 
     private static void Traders(Stage stage)
     {
-        var silver = stage.Toward(43, 4.1f).Stall(Madder, Pose.Listening);
+        var silver = stage.Toward(43, 4.1f).Stall(Madder, Stance.Listening);
         silver.Exhibit(4, 0.6f);
         Array.ForEach([-0.7f, 0.7f], x => silver.Move(x, 0, -0.1f).Heap(0.22f, SKColors.White));
         stage.Toward(72, 5).Gossips(17, new(Plum, Headwear.Bun, Saffron) { Gown = true },
             new(Verdigris, Headwear.Kerchief, Linen) { Gown = true, Apron = Linen });
 
         var changer = stage.Toward(104, 4).Stall(Woad, null, 2.4f);
-        changer.Move(0, -0.8f, 0.75f).Stand(new(Saffron, Headwear.Cap, Woad) { Beard = true }, Pose.Reading, facingLeft: true);
+        changer.Move(0, -0.8f, 0.75f).Stand(new(Saffron, Headwear.Cap, Woad) { Beard = true }, Stance.Reading, facingLeft: true);
         changer.Move(-0.75f, 0, -0.1f).Exhibit(11, 0.62f);
         changer.Move(0.75f, 0, -0.15f).Exhibit(12, 0.45f);
         foreach (var x in Spread(0.6f, 5))
@@ -104,12 +104,12 @@ internal sealed class SaltMarket : IPlace
         stage.Toward(193, 4.4f).PasserBy(3, new(Saffron, Headwear.Brimmed, Madder) { Beard = true, Cloak = Woad });
         stage.Toward(204, 7.2f).Handcart();
 
-        var draper = stage.Toward(232, 4.1f).Stall(Plum, Pose.Working, 2.3f);
+        var draper = stage.Toward(232, 4.1f).Stall(Plum, Stance.Working, 2.3f);
         draper.Move(-0.55f, 0, -0.15f).Exhibit(16, 0.75f);
         foreach (var (i, x) in Spread(0.9f, 5).Index())
             draper.Move(x + 0.45f, 0.085f, -0.35f).Tilt(90).Drum(0.085f, 0.65f, Dyes[i]);
         stage.Toward(270, 4.2f).Gibbet(2.3f, -0.75f).HangExhibit(18, 1.35f, 0.1f);
-        var druggist = stage.Toward(298, 4.1f).Stall(Verdigris, Pose.Listening);
+        var druggist = stage.Toward(298, 4.1f).Stall(Verdigris, Stance.Listening);
         druggist.Move(-0.1f, 0, -0.1f).Exhibit(32, 0.55f);
         foreach (var (i, x) in Spread(1.9f, 7).Where(x => Math.Abs(x + 0.1f) > 0.4f).Index())
             druggist.Move(x, 0, -0.1f).Scale(0.45f).Jar(Dyes[i]);

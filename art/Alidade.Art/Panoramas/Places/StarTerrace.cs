@@ -41,7 +41,7 @@ internal sealed class StarTerrace : IPlace
         new(0.24f, 0.28f, 0.48f), new(0.3f, 0.37f, 0.58f), new(0.2f, 0.22f, 0.42f), 160)
     { Key = new(0.14f, 0.2f, 0.27f), KeyDirection = Camera.Direction(-58, -26) };
 
-    private static void MilkyWay(Pen pen, Random dice)
+    private static void MilkyWay(Pen pen, Dice dice)
     {
         var tilt = Matrix4x4.CreateRotationZ(1.0f) * Matrix4x4.CreateRotationY(-0.22f);
         for (var i = 0; i < 9000; i++)
@@ -68,7 +68,7 @@ internal sealed class StarTerrace : IPlace
 
     private static void City(Spot ground)
     {
-        ground.Floor(40000, 40000, Finish.Water(0xFF142448, 0.025f) with { Mirror = 0.7f });
+        ground.Floor(40000, 40000, Surface.Water(0xFF142448, 0.025f) with { Mirror = 0.7f });
         ground.Rooftops(-10, 270, 420, 34, new(0xFF34386A, 0xFF484478));
         ground.Rooftops(-20, 280, 270, 26, new(0xFF303666, 0xFF8A5C74));
         ground.Scale(1.6f).Rooftops(0, 270, 110, 12, new(0xFF242C58, 0xFF9A6068));
@@ -98,7 +98,7 @@ internal sealed class StarTerrace : IPlace
                 post.Up(0.14f).Ball(0.16f, Stone);
         }
 
-        stage.Centre.Inlay((Finish)Patterns.Rose(3.2f, 0xFF3C5088, 0xFF28345E, 0xFFD8B060) with { Glow = 0.15f });
+        stage.Centre.Inlay((Surface)Patterns.Rose(3.2f, 0xFF3C5088, 0xFF28345E, 0xFFD8B060) with { Glow = 0.15f });
         stage.At(0, 0, 7.4f).Move(0, 0, -0.6f).Scale(0.92f).EmptyAstrolabe(1.95f);
         var tower = stage.Toward(180, 11.3f);
         tower.Up(-Altitude).Box(6, Altitude, 6, Stone).TowerStage(5.6f, 3.6f, 3, Stone).TowerStage(4.8f, 2.6f, 4, Stone)
@@ -106,7 +106,7 @@ internal sealed class StarTerrace : IPlace
         tower.Move(0, 0, -3).Box(1.9f, 3.2f, 0.4f, Stone).Move(0, -3.2f, -0.21f).Card(1.9f, 3, pen =>
         {
             pen.Arch(0, 0, 1.5f, 2.8f, Woad);
-            pen.Stroke($"M0 0 V2.8", 0.03f, Palette.Night);
+            pen.Stroke("M0 0 V2.8", 0.03f, Palette.Night);
             Array.ForEach([-0.38f, 0.38f], x => pen.Star(x, 1.5f, 0.28f, 8, Saffron));
         });
         Array.ForEach([-2.6f, 2.6f], x => tower.Move(x, 3, -2.8f).WallLantern());
@@ -116,7 +116,7 @@ internal sealed class StarTerrace : IPlace
             stage.Toward(yaw, 7.5f).Drum(0.34f, 0.5f, Terracotta).Up(-0.1f).Cypress(3.2f);
     }
 
-    private static Finish Paving { get; } = (Finish)Patterns.Tiles(0.7f, 0xFF8888A8, 0xFF687098, 0xFFA8A0A0) with { Mirror = 0.18f };
+    private static Surface Paving { get; } = (Surface)Patterns.Tiles(0.7f, 0xFF8888A8, 0xFF687098, 0xFFA8A0A0) with { Mirror = 0.18f };
 
     private static void Observers(Stage stage)
     {
@@ -136,9 +136,9 @@ internal sealed class StarTerrace : IPlace
             new(Verdigris, Headwear.Cap, Linen) { Beard = true });
         stage.Toward(136, 3.5f).PuzzleOrb(64);
         stage.Toward(195, 4.5f).PasserBy(27, new(Madder, Headwear.Hood, Saffron) { Gown = true });
-        stage.Toward(73, 5.2f).Stand(new(Saffron, Headwear.Cap, Madder) { Gown = true, Beard = true }, Pose.Sighting);
-        stage.Toward(38, 4.8f).Stand(new(Linen, Headwear.Kerchief, Woad) { Gown = true }, Pose.Reading);
-        stage.Toward(274, 6.8f).Stand(new(Plum, Headwear.Hair, Linen), Pose.Pointing);
+        stage.Toward(73, 5.2f).Stand(new(Saffron, Headwear.Cap, Madder) { Gown = true, Beard = true }, Stance.Sighting);
+        stage.Toward(38, 4.8f).Stand(new(Linen, Headwear.Kerchief, Woad) { Gown = true }, Stance.Reading);
+        stage.Toward(274, 6.8f).Stand(new(Plum, Headwear.Hair, Linen), Stance.Pointing);
         stage.At(0.55f, 0, 4.5f).Scale(0.78f).Walker(new(Madder, Headwear.Hair, Linen) { Cloak = Palette.Teal }, 0.6f);
         foreach (var yaw in new[] { 96, 208, 282 })
             stage.Toward(yaw, 4.8f).Brazier();

@@ -9,7 +9,7 @@ internal static class Buildings
     {
         var count = Math.Max(1, (int)MathF.Round(length / 5));
         foreach (var x in Spread(length, count))
-            at.Move(x, 0, at.Dice.Between(0, 0.5f)).House(length / count - 0.02f, at.Dice.Next(lowest, highest + 1), style);
+            at.Move(x, 0, at.Dice.Between(0, 0.5f)).House(length / count - 0.02f, at.Dice.Count(lowest, highest), style);
     }
 
     public static void House(this Spot at, float width, int storeys, Facade style)
@@ -77,14 +77,23 @@ internal static class Buildings
         return at.Box(width, height, width, side).Box(width + 0.45f, 0.25f, width + 0.45f, stone.Paler(0.25f));
     }
 
-    public static void Spire(this Spot at, float radius, float height, Finish finish) => at
-        .Lathe(finish, radius, 0, radius * 0.62f, height * 0.2f, radius * 0.25f, height * 0.6f, 0.05f, height)
-        .Lathe(Brass, 0.05f, 0, 0.16f, 0.15f, 0.04f, 0.3f, 0.02f, 1.3f).Up(-0.5f)
-        .Panel(Vector3.Zero, new(1.3f, 0.2f, 0), new(0, 0.5f, 0), (Finish)Madder with { Glow = 0.5f }, triangle: true);
-
-    public static void Dome(this Spot at, float radius, Finish finish)
+    /// <summary>The harbour beacon, alight.</summary>
+    public static void Beacon(this Spot at)
     {
-        var top = at.Scale(radius).Lathe(finish, 0.93f, 0, 1, 0.2f, 0.99f, 0.4f, 0.9f, 0.62f, 0.72f, 0.84f,
+        var gallery = at.Drum(4, 2, 0xFF9C8C90).TowerStage(4.4f, 8, 1, Limestone).TowerStage(3.3f, 6, 1, Limestone)
+            .TowerStage(2.4f, 2.8f, 2, Linen);
+        gallery.Dome(1.3f, Madder);
+        gallery.Move(0, -1.5f, -2).Halo(Flame, 1, 9);
+    }
+
+    public static void Spire(this Spot at, float radius, float height, Surface surface) => at
+        .Lathe(surface, radius, 0, radius * 0.62f, height * 0.2f, radius * 0.25f, height * 0.6f, 0.05f, height)
+        .Lathe(Brass, 0.05f, 0, 0.16f, 0.15f, 0.04f, 0.3f, 0.02f, 1.3f).Up(-0.5f)
+        .Panel(Vector3.Zero, new(1.3f, 0.2f, 0), new(0, 0.5f, 0), (Surface)Madder with { Glow = 0.5f }, triangle: true);
+
+    public static void Dome(this Spot at, float radius, Surface surface)
+    {
+        var top = at.Scale(radius).Lathe(surface, 0.93f, 0, 1, 0.2f, 0.99f, 0.4f, 0.9f, 0.62f, 0.72f, 0.84f,
             0.48f, 1.02f, 0.22f, 1.16f, 0.04f, 1.32f);
         at.Hoop(radius * 0.95f, radius * 0.045f, Brass);
         top.Up(-0.04f).Lathe(Brass, 0.04f, 0, 0.09f, 0.09f, 0.03f, 0.18f, 0.05f, 0.25f, 0.02f, 0.3f, 0, 0.6f);

@@ -1,4 +1,3 @@
-using Svg.Skia;
 using static Alidade.Art.Panoramas.Pigments;
 
 namespace Alidade.Art.Panoramas;
@@ -10,7 +9,7 @@ internal static class Exhibits
     public static void Exhibit(this Spot at, int item, float size)
     {
         var painting = Drawing(item, size, at.Density);
-        at.Cutout((Finish)painting with { Glow = 0.5f });
+        at.Cutout((Surface)painting with { Glow = 0.5f });
         at.Up(painting.Size.Y / 2).Hides(item);
     }
 
@@ -30,7 +29,7 @@ internal static class Exhibits
         var centre = top.Lathe(Brass, 0.06f, 0, 0.05f, 0.05f, 0.15f, 0.12f, 0, 0.12f).Up(0.17f);
         centre.Ball(0.21f, Brass with { Glow = 0.4f });
         foreach (var height in Spread(0.36f, 3))
-            centre.Roll(20).Tilt(-14).Up(height).Hoop(MathF.Sqrt(0.21f * 0.21f - height * height), 0.007f, Finish.Luminous(0xFF5A3A1E));
+            centre.Roll(20).Tilt(-14).Up(height).Hoop(MathF.Sqrt(0.21f * 0.21f - height * height), 0.007f, Surface.Luminous(0xFF5A3A1E));
         centre.Turn(25).Tilt(90).Hoop(0.27f, 0.012f, Brass);
         centre.Halo(Flame, 0.35f, 0.8f);
         centre.Hides(item);
@@ -38,10 +37,8 @@ internal static class Exhibits
 
     private static Painting Drawing(int item, float size, float density)
     {
-        var path = Directory.GetFiles(Path.Combine(Output.RepositoryRoot, "content/codex/items"), $"{item:00}-*.json").Single();
-        path = Output.PathOf($"pictures/items/{Path.GetFileNameWithoutExtension(path)}.svg");
-        using var svg = new SKSvg();
-        var picture = svg.Load(path)!;
+        var path = Directory.GetFiles(Repository.Content("codex/items"), $"{item:00}-*.json").Single();
+        var picture = Drawings.Shipped($"items/{Path.GetFileNameWithoutExtension(path)}");
         var box = SolidPart(picture);
         var scale = size / Math.Max(box.Width, box.Height);
         return new(box.Width * scale, box.Height * scale, density * 1.3f, pen =>

@@ -6,12 +6,12 @@ namespace Alidade.Art.Panoramas;
 internal static class GardenWorks
 {
     public static readonly SKColor Marble = new(0xFFF0E8E0);
-    private static readonly Finish Spray = Finish.Luminous(0xA0D8F4F8);
+    private static readonly Surface Spray = Surface.Luminous(0xA0D8F4F8);
 
     public static void Pool(this Spot at, float width, float length)
     {
         var tiles = Patterns.Tiles(0.2f, Marble, Verdigris, Marble);
-        at.Up(0.06f).Floor(width, length, Finish.Water(0xFF124858, 0.018f));
+        at.Up(0.06f).Floor(width, length, Surface.Water(0xFF124858, 0.018f));
         foreach (var side in new[] { -1, 1 })
         {
             at.Move(side * width / 2, 0, 0).Box(0.2f, 0.14f, length, tiles);
@@ -24,7 +24,7 @@ internal static class GardenWorks
         for (var pad = 0; pad < 3; pad++)
             at.Turn(pad * 130).Move(0, 0.065f + pad * 0.003f, 0.17f)
                 .Drum(at.Dice.Between(0.1f, 0.16f), 0.004f, at.Dice.Vary(0xFF58A068, 0.2f));
-        at.Up(0.07f).Cutout(Finish.Luminous(new Painting(0.3f, 0.17f, 400, pen =>
+        at.Up(0.07f).Cutout(Surface.Luminous(new Painting(0.3f, 0.17f, 400, pen =>
         {
             foreach (var lean in new[] { -75, 75, -50, 50, -25, 25, 0 })
                 pen.Leaf(0, 0.01f, 0.14f, lean, new Brush(0xFFF8A0B8, 0xFFFFF0D8), 0.45f);
@@ -45,7 +45,7 @@ internal static class GardenWorks
     public static void Fountain(this Spot at)
     {
         var water = at.Lathe(Marble, 1.2f, 0, 1.15f, 0.35f, 1.28f, 0.45f, 1.1f, 0.45f, 1.1f, 0.3f).Up(-0.08f);
-        water.Drum(1.1f, 0.01f, Finish.Water(0xFF2A8890, 0.03f));
+        water.Drum(1.1f, 0.01f, Surface.Water(0xFF2A8890, 0.03f));
         var top = water.Lathe(Marble, 0.3f, 0, 0.12f, 0.2f, 0.17f, 0.5f, 0.1f, 0.75f, 0.5f, 0.88f,
             0.66f, 1.05f, 0.1f, 1, 0.07f, 1.45f, 0.28f, 1.62f, 0, 1.62f);
         for (var i = 0; i < 8; i++)
@@ -79,7 +79,7 @@ internal static class GardenWorks
         at.Rod(new(0, 2.78f, 0.9f), new(0, 3.25f, 0.9f), 0.008f, Iron);
     }
 
-    public static void Peacock(this Spot at) => at.Cutout((Finish)new Painting(1.9f, 1.3f, 330, pen => pen.Within(0, 0, 0.01f, 0, () =>
+    public static void Peacock(this Spot at) => at.Cutout((Surface)new Painting(1.9f, 1.3f, 330, pen => pen.Within(0, 0, 0.01f, 0, () =>
     {
         foreach (var (length, count) in new[] { (88, 17), (68, 13), (48, 9) })
         {
@@ -94,8 +94,8 @@ internal static class GardenWorks
             }
         }
 
-        pen.Stroke($"M-4 18 V1 h-4 M4 18 V1 h4 M7 72 l6 -2", 1.6f, Saffron);
-        pen.Fill($"M0 14 C-20 16 -14 40 -5 48 Q-1 58 -3 70 C-3 79 9 78 8 70 Q3 64 6 50 C16 38 18 16 0 14",
+        pen.Stroke("M-4 18 V1 h-4 M4 18 V1 h4 M7 72 l6 -2", 1.6f, Saffron);
+        pen.Fill("M0 14 C-20 16 -14 40 -5 48 Q-1 58 -3 70 C-3 79 9 78 8 70 Q3 64 6 50 C16 38 18 16 0 14",
             new Brush(0xFF3A90E8, 0xFF2440A0));
         Array.ForEach([-20, 5, 30], lean => pen.Leaf(1, 76, 9, lean, 0xFF68C8F0, 0.25f));
         pen.Disc(4.4f, 72.5f, 1.2f, Linen);

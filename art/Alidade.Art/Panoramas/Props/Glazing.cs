@@ -40,7 +40,7 @@ internal static class Glazing
             for (var y = 0f; y < height; y += width / 2)
             {
                 foreach (var x in Spread(width, 2))
-                    pen.Leaf(x, y, width / 2, 0, Pane(at.Dice.Next(4)), 0.7f);
+                    pen.Leaf(x, y, width / 2, 0, Pane(at.Dice.Below(4)), 0.7f);
                 pen.Stroke($"M{-width / 2} {y} l{width} {width} M{width / 2} {y} l{-width} {width}", 0.025f, Lead);
             }
         });

@@ -5,30 +5,30 @@ namespace Alidade.Art.Panoramas;
 /// <summary>Every kind of flame, with its halo and its pool of light.</summary>
 internal static class Lanterns
 {
-    private static readonly Finish Glazed = Drawn(0.36f, 0.56f, pen =>
+    private static readonly Surface Glazed = Drawn(0.36f, 0.56f, pen =>
     {
-        pen.Fill($"M-.08 .06 L-.13 .34 H.13 L.08 .06 Z", Lamplight);
+        pen.Fill("M-.08 .06 L-.13 .34 H.13 L.08 .06 Z", Lamplight);
         pen.Leaf(0, 0.1f, 0.19f, 0, 0xFFFFFCEC, 0.5f);
-        pen.Stroke($"M-.08 .06 L-.13 .34 M.08 .06 L.13 .34 M-.04 .06 L-.06 .34 M.04 .06 L.06 .34", 0.011f, 0xFF5A3420);
-        pen.Fill($"M-.17 .33 Q-.05 .4 -.025 .48 H.025 Q.05 .4 .17 .33 Z M-.1 .07 H.1 L.03 0 H-.03 Z", 0xFF34242C);
+        pen.Stroke("M-.08 .06 L-.13 .34 M.08 .06 L.13 .34 M-.04 .06 L-.06 .34 M.04 .06 L.06 .34", 0.011f, 0xFF5A3420);
+        pen.Fill("M-.17 .33 Q-.05 .4 -.025 .48 H.025 Q.05 .4 .17 .33 Z M-.1 .07 H.1 L.03 0 H-.03 Z", 0xFF34242C);
         pen.Disc(0, 0.51f, 0.035f, 0xFF34242C, 0.014f);
     });
 
-    private static readonly Finish Tongue = Drawn(0.06f, 0.1f, pen => pen.Leaf(0, 0, 0.1f, 0, Brush.Lit(0xFFFFC060, 0xFFFFFCEC), 0.5f));
+    private static readonly Surface Tongue = Drawn(0.06f, 0.1f, pen => pen.Leaf(0, 0, 0.1f, 0, Brush.Lit(0xFFFFC060, 0xFFFFFCEC), 0.5f));
 
     private static readonly SKColor[] PaperColours = [0xFFFF7A3C, 0xFFFFB84A, 0xFFF0523F, 0xFFFFD27A, 0xFF58C8B0];
 
-    private static readonly Finish[] Papers = [.. PaperColours.Select((colour, i) => Drawn(0.4f, 0.6f, pen =>
+    private static readonly Surface[] Papers = [.. PaperColours.Select((colour, i) => Drawn(0.4f, 0.6f, pen =>
     {
         var girth = i % 2 == 0 ? 0.18f : 0.14f;
-        pen.Stroke($"M0 .6 V.03", 0.012f, 0xFF5A2C28);
+        pen.Stroke("M0 .6 V.03", 0.012f, 0xFF5A2C28);
         pen.Oval(0, 0.32f, girth, 0.17f, new Brush(0xFFFFF8D8, colour, Brush.Run.Outward));
         Array.ForEach([0.3f, 0.7f], rib => pen.Oval(0, 0.32f, girth * rib, 0.168f, colour.Darker(0.3f).Fade(0.5f), 0.006f));
         Array.ForEach([0.135f, 0.47f], y => pen.Block(0, y, 0.12f, 0.035f, 0xFF5A2C28, 0.01f));
         pen.Spike(0, 0, 0.04f, 0.12f, Madder);
     }))];
 
-    private static readonly Finish[] Blazes = [.. Enumerable.Range(0, 12).Select(frame => Drawn(1.2f, 1.2f, pen =>
+    private static readonly Surface[] Blazes = [.. Enumerable.Range(0, 12).Select(frame => Drawn(1.2f, 1.2f, pen =>
     {
         foreach (var (colour, size) in new (uint, float)[] { (0xFFF0502A, 1), (0xFFFFA038, 0.74f), (0xFFFFEEB0, 0.45f) })
         {
@@ -62,7 +62,7 @@ internal static class Lanterns
     public static void Candle(this Spot at, float reach = 2.6f)
     {
         var wick = at.Lathe(Brass, 0.07f, 0, 0.015f, 0.03f, 0.025f, 0.08f, 0.012f, 0.12f, 0.045f, 0.15f)
-            .Drum(0.02f, at.Dice.Between(0.1f, 0.19f), (Finish)Linen with { Glow = 0.6f, CastsShadow = false });
+            .Drum(0.02f, at.Dice.Between(0.1f, 0.19f), (Surface)Linen with { Glow = 0.6f, CastsShadow = false });
         wick.Cutout(Tongue);
         wick.Up(0.05f).Halo(Flame, 0.75f, 0.45f);
         if (reach > 0)
@@ -74,7 +74,7 @@ internal static class Lanterns
     {
         foreach (var (i, knot) in at.Rope(from, to, sag, (int)(Vector3.Distance(from, to) / 0.72f)).Index())
         {
-            var paper = at.Dice.Next(Papers.Length);
+            var paper = at.Dice.Below(Papers.Length);
             knot.Up(-0.6f).Cutout(Papers[paper]);
             knot.Up(-0.28f).Halo(PaperColours[paper], 0.6f, 0.75f);
             if (i % 5 == 2)
@@ -97,5 +97,5 @@ internal static class Lanterns
             .Up(-0.04f).Scale(0.55f).Fire(1.8f, 5);
     }
 
-    private static Finish Drawn(float width, float height, Action<Pen> draw) => Finish.Luminous(new Painting(width, height, 420, draw));
+    private static Surface Drawn(float width, float height, Action<Pen> draw) => Surface.Luminous(new Painting(width, height, 420, draw));
 }

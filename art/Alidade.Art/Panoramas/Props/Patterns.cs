@@ -9,7 +9,7 @@ internal static class Patterns
     public static Painting Courses(SKColor colour, float length, float height, float rounding = 0.02f, float joint = 0.014f)
     {
         int columns = Math.Max(2, (int)(3 / length)), rows = Math.Max(2, (int)(1.5f / height) * 2);
-        var dice = new Random(11);
+        var dice = new Dice(11);
         return new(columns * length, rows * height, 220, pen =>
         {
             pen.Block(0, 0, columns * length, rows * height, colour.Darker(0.33f));
@@ -31,8 +31,8 @@ internal static class Patterns
         pen.Within(0, size / 2, size / 2, 0, () =>
         {
             pen.Block(0, -1, 2, 2, ground);
-            pen.Fill($"M0 1 L1 0 L0 -1 L-1 0 Z", lozenge);
-            pen.Stroke($"M0 .8 L.8 0 L0 -.8 L-.8 0 Z", 0.025f, star);
+            pen.Fill("M0 1 L1 0 L0 -1 L-1 0 Z", lozenge);
+            pen.Stroke("M0 .8 L.8 0 L0 -.8 L-.8 0 Z", 0.025f, star);
             pen.Star(0, 0, 0.36f, 8, star);
         }))
     { Repeats = true };
@@ -48,7 +48,7 @@ internal static class Patterns
         {
             pen.Within(0, y + length / 2, width * 0.28f, 0, () =>
             {
-                pen.Fill($"M0 1.1 L1 0 L0 -1.1 L-1 0 Z", border);
+                pen.Fill("M0 1.1 L1 0 L0 -1.1 L-1 0 Z", border);
                 pen.Star(0, 0, 0.62f, 8, Saffron);
                 pen.Disc(0, 0, 0.16f, field);
             });
@@ -68,8 +68,8 @@ internal static class Patterns
             {
                 pen.Within(0, 0, i % 2 == 0 ? 0.79f : 0.62f, i * 22.5f, () =>
                 {
-                    pen.Fill($"M0 0 L.12 .3 L0 1 Z", dark);
-                    pen.Fill($"M0 0 L-.12 .3 L0 1 Z", pale);
+                    pen.Fill("M0 0 L.12 .3 L0 1 Z", dark);
+                    pen.Fill("M0 0 L-.12 .3 L0 1 Z", pale);
                 });
             }
         }));

@@ -44,8 +44,8 @@ internal static class Scriptorium
     public static void Copyist(this Spot at, bool facingLeft)
     {
         var side = facingLeft ? -1 : 1;
-        var person = Person.Anyone(at.Dice) with { Cloak = null };
-        at.Move(-side * 0.62f, 0, 0).Repeat(person, phase => Pose.Writing(float.SinPi(phase * 2)), 0.6f, facingLeft: facingLeft);
+        var person = Citizen.Anyone(at.Dice) with { Cloak = null };
+        at.Move(-side * 0.62f, 0, 0).Repeat(person, phase => Stance.Writing(float.SinPi(phase * 2)), 0.6f, facingLeft: facingLeft);
         var desk = at.Move(side * 0.12f, 0, 0.1f).Table(0.8f, 0.9f);
         desk.Turn(side * 50).OpenBook(0.6f);
         desk.Move(side * 0.3f, 0, -0.35f).Candle(3.2f);
@@ -66,7 +66,7 @@ internal static class Scriptorium
             knot.Turn(at.Dice.Around(18)).Up(-0.45f).Card(Page(at.Dice, 0.34f, 0.46f));
     }
 
-    public static Finish Page(Random dice, float width, float height) => (Finish)new Painting(width, height, 330, pen =>
+    public static Surface Page(Dice dice, float width, float height) => (Surface)new Painting(width, height, 330, pen =>
     {
         pen.Block(0, 0, width, height, new Brush(Linen, 0xFFDEC8A0, Brush.Run.Across));
         for (var y = 0.12f; y < 0.9f; y += 0.075f)
@@ -105,7 +105,7 @@ internal static class Scriptorium
     }
 
     /// <returns>The length of shelf that it takes.</returns>
-    private static float Volume(Pen pen, Random dice, float x, float y)
+    private static float Volume(Pen pen, Dice dice, float x, float y)
     {
         if (dice.Chance(0.05f))
         {

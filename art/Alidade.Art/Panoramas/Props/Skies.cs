@@ -5,7 +5,7 @@ namespace Alidade.Art.Panoramas;
 /// <summary>Paints skies, in degrees of yaw and elevation.</summary>
 internal static class Skies
 {
-    public static Painting Paint((float Height, uint Colour)[] bands, Action<Pen, Random> details) => new(360, 90, 16, pen =>
+    public static Painting Paint((float Height, uint Colour)[] bands, Action<Pen, Dice> details) => new(360, 90, 16, pen =>
     {
         using var shader = SKShader.CreateLinearGradient(default, new(0, 90), [.. bands.Select(band => new SKColor(band.Colour))],
             [.. bands.Select(band => band.Height / 90)], SKShaderTileMode.Clamp);
@@ -14,16 +14,16 @@ internal static class Skies
 
         // The same details a turn to either side carry whatever crosses an edge round to the other.
         foreach (var turn in new[] { -360, 0, 360 })
-            pen.Within(turn, 0, 1, 0, () => details(pen, new Random(5)));
+            pen.Within(turn, 0, 1, 0, () => details(pen, new Dice(5)));
     });
 
-    public static void Stars(this Pen pen, Random dice, int count, float lowest)
+    public static void Stars(this Pen pen, Dice dice, int count, float lowest)
     {
         for (var i = 0; i < count; i++)
         {
             var height = float.RadiansToDegrees(MathF.Asin(dice.Between(0, 0.995f)));
-            pen.Speck(dice.Around(180), height, 0.045f + 0.09f * MathF.Pow(dice.NextSingle(), 5),
-                Linen.Fade(dice.Between(0.45f, 1) * Noise.Step(lowest, lowest + 16, height)));
+            pen.Speck(dice.Around(180), height, 0.045f + 0.09f * MathF.Pow(dice.Share(), 5),
+                Linen.Fade(dice.Between(0.45f, 1) * Easing.Ease(height, lowest, lowest + 16)));
         }
     }
 
@@ -32,7 +32,7 @@ internal static class Skies
         pen.Oval(yaw, height, radius / float.CosPi(height / 180), radius, brush);
 
     /// <summary>Long banks of cloud, lit from below.</summary>
-    public static void Clouds(this Pen pen, Random dice, int count, float low, float high, SKColor top, SKColor underside)
+    public static void Clouds(this Pen pen, Dice dice, int count, float low, float high, SKColor top, SKColor underside)
     {
         foreach (var place in Spread(360, count))
         {
@@ -64,7 +64,7 @@ internal static class Skies
         }
         else
         {
-            pen.Within(0, 0, 1, -30, () => pen.Fill($"M0 1 A1 1 0 0 0 0 -1 A.55 1 0 0 1 0 1", 0xFFFFF4D8));
+            pen.Within(0, 0, 1, -30, () => pen.Fill("M0 1 A1 1 0 0 0 0 -1 A.55 1 0 0 1 0 1", 0xFFFFF4D8));
         }
 
         pen.Canvas.Restore();
@@ -73,10 +73,10 @@ internal static class Skies
     /// <summary>A ridge all round the horizon, which sinks to the sea about the given bearing.</summary>
     public static void Hills(this Pen pen, float height, int seed, Brush brush, float seaward = 0, float gap = 0)
     {
-        float Ridge(int yaw) => height * (gap == 0 ? 1 : Noise.Step(gap * 0.3f, gap, Math.Abs(yaw - seaward)))
+        float Ridge(int yaw) => height * (gap == 0 ? 1 : Easing.Ease(Math.Abs(yaw - seaward), gap * 0.3f, gap))
             * (0.7f + 0.45f * Noise.At(seed + 4 * float.SinPi(yaw / 180f), 4 * float.CosPi(yaw / 180f))
                 + 0.12f * Noise.At(seed + 13 * float.SinPi(yaw / 180f), 13 * float.CosPi(yaw / 180f)));
-        var ridge = string.Concat(Enumerable.Range(-181, 363).Select(yaw => FormattableString.Invariant($"L{yaw} {Ridge(yaw):0.00}")));
+        var ridge = string.Concat(Enumerable.Range(-181, 363).Select(yaw => $"L{yaw} {Ridge(yaw):0.00}"));
         pen.Fill($"M-181 -1 {ridge} V-1 Z", brush);
     }
 }

@@ -14,7 +14,7 @@ internal static class Skyline
         for (var yaw = from + PanelAngle / 2; yaw < to; yaw += PanelAngle)
         {
             var panel = at.Turn(yaw).Move(0, 0, distance);
-            panel.Card(Finish.Luminous(new Painting(width, height + 30, 1100 / distance, pen =>
+            panel.Card(Surface.Luminous(new Painting(width, height + 30, 1100 / distance, pen =>
             {
                 for (var x = 6 - width / 2; x < width / 2 - 5; x += at.Dice.Between(3.5f, 6))
                     Building(pen, at.Dice, x, height * at.Dice.Between(0.6f, 1), colour);
@@ -23,9 +23,9 @@ internal static class Skyline
         }
     }
 
-    private static void Building(Pen pen, Random dice, float x, float height, Brush colour)
+    private static void Building(Pen pen, Dice dice, float x, float height, Brush colour)
     {
-        var kind = dice.Next(16);
+        var kind = dice.Below(16);
         var wall = colour.From.Darker(dice.Between(0, 0.1f));
         var width = kind == 0 ? 3.2f : dice.Between(4.5f, 7.5f);
         height += kind switch { 0 => dice.Between(7, 15), 1 => 3, _ => 0 };

@@ -67,7 +67,7 @@ internal static class Smithy
     public static void Tray(this Spot at, float radius)
     {
         var metal = at.Dice.Pick<SKColor>(0xFFE8844A, 0xFFE8844A, 0xFFE8B450);
-        at.Up(-radius).Card((Finish)new Painting(radius * 2, radius * 2, at.Density, pen => pen.Within(0, radius, radius, 25, () =>
+        at.Up(-radius).Card((Surface)new Painting(radius * 2, radius * 2, at.Density, pen => pen.Within(0, radius, radius, 25, () =>
         {
             pen.Disc(0, 0, 1, new Brush(metal.Paler(0.5f), metal.Darker(0.35f)));
             pen.Disc(0, 0, 0.8f, new Brush(metal.Darker(0.4f), metal.Paler(0.25f)));
@@ -97,7 +97,7 @@ internal static class Smithy
         {
             var shelf = at.Up(0.35f + row * 0.68f).Box(width, 0.05f, 0.45f, Oak);
             foreach (var x in Spread(width, (int)(width / 0.48f)))
-                shelf.Move(x, 0, 0).Vessel(at.Dice.Next(3));
+                shelf.Move(x, 0, 0).Vessel(at.Dice.Below(3));
         }
 
         foreach (var x in Spread(width, (int)(width / 0.65f)))
@@ -107,12 +107,12 @@ internal static class Smithy
 
     public static void Anvil(this Spot at)
     {
-        var steel = (Finish)0xFF6A6884 with { Metal = true };
+        var steel = (Surface)0xFF6A6884 with { Metal = true };
         var face = at.Lathe(Walnut, 0.3f, 0, 0.25f, 0.12f, 0.24f, 0.55f, 0, 0.55f).Box(0.32f, 0.06f, 0.2f, steel)
             .Box(0.16f, 0.12f, 0.12f, steel)
             .Box(0.42f, 0.11f, 0.17f, steel);
         face.Move(0.2f, -0.055f, 0).Roll(-86).Lathe(steel, 0.06f, 0, 0.04f, 0.13f, 0, 0.26f);
-        face.Lathe(Finish.Luminous(0xFFFFA040), 0.14f, 0, 0.11f, 0.06f, 0, 0.1f);
+        face.Lathe(Surface.Luminous(0xFFFFA040), 0.14f, 0, 0.11f, 0.06f, 0, 0.1f);
         face.Up(0.1f).Halo(Ember, 0.8f, 0.7f);
         face.Up(0.4f).Light(Ember, 1.2f, 2.6f);
         face.Motes(16, 0.45f, 0.8f, 0.8f, Palette.Glow, 0.04f);

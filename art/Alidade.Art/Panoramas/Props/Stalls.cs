@@ -7,7 +7,7 @@ internal static class Stalls
 {
     /// <summary>A counter under a striped awning, with a lantern and someone to mind it.</summary>
     /// <returns>The top of the counter.</returns>
-    public static Spot Stall(this Spot at, SKColor dye, Pose? keeper, float width = 2.1f)
+    public static Spot Stall(this Spot at, SKColor dye, Stance? keeper, float width = 2.1f)
     {
         at.Move(0, 2.45f, -0.55f).Awning(width + 0.2f, 1.9f, dye);
         foreach (var x in Spread(width * 2, 2))
@@ -26,7 +26,7 @@ internal static class Stalls
     public static void Awning(this Spot at, float width, float depth, SKColor dye)
     {
         var stripes = (int)(width / 0.44f) * 2 + 1;
-        Finish Cloth(float height, float rounding) => (Finish)new Painting(width, height, at.Density, pen =>
+        Surface Cloth(float height, float rounding) => (Surface)new Painting(width, height, at.Density, pen =>
         {
             foreach (var (i, x) in Spread(width, stripes).Index())
                 pen.Block(x, 0, width / stripes + 0.008f, height * 2, i % 2 == 0 ? dye : Linen, rounding);
@@ -40,7 +40,7 @@ internal static class Stalls
     {
         foreach (var (i, knot) in at.Rope(from, to, sag, (int)(Vector3.Distance(from, to) / 0.42f)).Index())
         {
-            var dye = (Finish)(i % 2 == 0 ? Linen : Dyes[i / 2 % 4]) with { Glow = 0.35f, CastsShadow = false };
+            var dye = (Surface)(i % 2 == 0 ? Linen : Dyes[i / 2 % 4]) with { Glow = 0.35f, CastsShadow = false };
             knot.Panel(new(-0.16f, 0, 0), new(0.32f, 0, 0), new(0.16f, -0.42f, at.Dice.Around(0.1f)), dye, triangle: true);
         }
     }
@@ -48,7 +48,7 @@ internal static class Stalls
     public static void SaltHeap(this Spot at, float radius)
     {
         at.Lathe(Oak, radius * 1.02f, 0, radius * 1.08f, 0.14f, radius, 0.14f);
-        at.Up(0.12f).Scale(radius).Lathe((Finish)0xFFF4F0FF with { Glow = 0.36f }, 1, 0, 0.8f, 0.2f, 0.16f, 1.08f, 0.08f, 1.15f, 0, 1.17f);
+        at.Up(0.12f).Scale(radius).Lathe((Surface)0xFFF4F0FF with { Glow = 0.36f }, 1, 0, 0.8f, 0.2f, 0.16f, 1.08f, 0.08f, 1.15f, 0, 1.17f);
         at.Up(0.2f).Motes(5, radius * 0.6f, radius * 0.6f, 2, SKColors.White, 0.04f);
     }
 

@@ -12,9 +12,9 @@ internal static class Wares
         pen.Block(0, 0, 1, 1, Walnut);
         foreach (var (i, x) in Spread(1, 5).Index())
             pen.Block(x, 0, 0.185f, 1, Oak.Darker(0.1f + i % 2 * 0.08f));
-        pen.Stroke($"M-.44 .06 L.44 .94", 0.12f, Oak.Paler(0.05f));
-        pen.Stroke($"M-.45 .05 H.45 V.95 H-.45 Z", 0.15f, Walnut);
-        pen.Stroke($"M-.46 .04 H.46 V.96 H-.46 Z", 0.14f, Oak.Paler(0.15f));
+        pen.Stroke("M-.44 .06 L.44 .94", 0.12f, Oak.Paler(0.05f));
+        pen.Stroke("M-.45 .05 H.45 V.95 H-.45 Z", 0.15f, Walnut);
+        pen.Stroke("M-.46 .04 H.46 V.96 H-.46 Z", 0.14f, Oak.Paler(0.15f));
         foreach (var x in Spread(1.8f, 2))
             Array.ForEach([0.05f, 0.95f], y => pen.Disc(x, y, 0.016f, Walnut));
     });
@@ -73,7 +73,7 @@ internal static class Wares
     }
 
     public static void Heap(this Spot at, float radius, SKColor goods) =>
-        at.Scale(radius).Lathe((Finish)goods with { Glow = 0.2f }, 1, 0, 0.75f, 0.22f, 0.2f, 0.8f, 0.09f, 0.87f, 0, 0.89f);
+        at.Scale(radius).Lathe((Surface)goods with { Glow = 0.2f }, 1, 0, 0.75f, 0.22f, 0.2f, 0.8f, 0.09f, 0.87f, 0, 0.89f);
 
     public static void Basket(this Spot at, SKColor fruit)
     {
@@ -83,7 +83,7 @@ internal static class Wares
             at.Turn(i * 137.5f).Move(0, 0.34f - i * 0.006f, 0.05f * MathF.Sqrt(i)).Ball(0.058f, at.Dice.Vary(fruit, 0.15f));
     }
 
-    public static void Jar(this Spot at, Finish glaze)
+    public static void Jar(this Spot at, Surface glaze)
     {
         at.Lathe(glaze, 0.1f, 0, 0.17f, 0.1f, 0.225f, 0.26f, 0.23f, 0.36f, 0.19f, 0.46f, 0.09f, 0.54f,
             0.08f, 0.62f, 0.125f, 0.68f, 0.09f, 0.67f, 0, 0.5f);

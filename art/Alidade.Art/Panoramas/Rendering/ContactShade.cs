@@ -14,7 +14,7 @@ internal sealed class ContactShade
         using var paint = new SKPaint { Style = SKPaintStyle.StrokeAndFill, StrokeWidth = 4, StrokeJoin = SKStrokeJoin.Round };
         canvas.Clear();
         canvas.SaveLayer(blur);
-        foreach (var face in faces.Where(face => face is { Low.Y: < 0.9f, High.Y: > 0.12f, Finish.CastsShadow: true }))
+        foreach (var face in faces.Where(face => face is { Low.Y: < 0.9f, High.Y: > 0.12f, Surface.CastsShadow: true }))
         {
             using var outline = new SKPathBuilder();
             outline.AddPoly([.. face.Corners.Select(corner =>

@@ -6,9 +6,9 @@ internal sealed class Face
     private readonly Vector3 corner, acrossDual, upDual;
     private readonly bool triangle;
 
-    public Face(Vector3 corner, Vector3 across, Vector3 up, Finish finish, bool triangle = false)
+    public Face(Vector3 corner, Vector3 across, Vector3 up, Surface surface, bool triangle = false)
     {
-        (this.corner, this.triangle, Finish) = (corner, triangle, finish);
+        (this.corner, this.triangle, Surface) = (corner, triangle, surface);
         var cross = Vector3.Cross(across, up);
         Normal = Vector3.Normalize(cross);
         acrossDual = Vector3.Cross(up, cross) / cross.LengthSquared();
@@ -18,7 +18,7 @@ internal sealed class Face
         Size = new(across.Length(), up.Length());
     }
 
-    public Finish Finish { get; }
+    public Surface Surface { get; }
     public Vector3 Normal { get; }
     public Vector3[] Corners { get; }
     public Vector3 Low { get; }
@@ -32,20 +32,20 @@ internal sealed class Face
         Rounding is [var a, var b, var c] ? Vector3.Normalize(a + (b - a) * at.X + (c - a) * at.Y) : Normal;
 
     public Vector2 PaintingAt(Vector2 at) =>
-        Finish.Painting is { Repeats: true } tile ? new Vector2(at.X, -at.Y) * Size / tile.Size : new(at.X, 1 - at.Y);
+        Surface.Painting is { Repeats: true } tile ? new Vector2(at.X, -at.Y) * Size / tile.Size : new(at.X, 1 - at.Y);
 
     /// <summary>Replaces the hit if the ray meets this face sooner. A shadow ray ignores what is sheer or casts none.</summary>
     public bool Meet(Vector3 from, Vector3 direction, bool shadow, ref Hit hit)
     {
         var distance = Vector3.Dot(corner - from, Normal) / Vector3.Dot(direction, Normal);
-        if (!(distance > 0.002f && distance < hit.Distance) || (shadow && !Finish.CastsShadow))
+        if (!(distance > 0.002f && distance < hit.Distance) || (shadow && !Surface.CastsShadow))
             return false;
         var offset = from + direction * distance - corner;
         var at = new Vector2(Vector3.Dot(offset, acrossDual), Vector3.Dot(offset, upDual));
         const float Overlap = 1e-4f;
         if (at.X < -Overlap || at.Y < -Overlap || (triangle ? at.X + at.Y : Math.Max(at.X, at.Y)) > 1 + Overlap)
             return false;
-        if (Finish.Painting is { Repeats: false } card && card.Colours.Opacity(PaintingAt(at)) <= (shadow ? 150 : 0))
+        if (Surface.Painting is { Repeats: false } card && card.Colours.Opacity(PaintingAt(at)) <= (shadow ? 150 : 0))
             return false;
         hit = new(this, distance, at);
         return true;

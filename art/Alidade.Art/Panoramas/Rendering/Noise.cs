@@ -3,12 +3,6 @@ namespace Alidade.Art.Panoramas;
 /// <summary>Smooth, repeatable irregularity for flames and water.</summary>
 internal static class Noise
 {
-    public static float Step(float from, float to, float value)
-    {
-        var amount = Math.Clamp((value - from) / (to - from), 0, 1);
-        return amount * amount * (3 - 2 * amount);
-    }
-
     public static float Flicker(Vector3 flame, float time) =>
         1 + 0.13f * At(time * 7, MathF.Round(flame.X) * 3.1f + MathF.Round(flame.Z) * 7.7f);
 
@@ -21,7 +15,7 @@ internal static class Noise
         var scale = 8 / MathF.Pow(distance, 0.75f);
         var wave = At(point.X * scale + time * 0.3f, point.Z * scale + 240 / MathF.Sqrt(distance) + time * 1.1f)
             + 0.5f * At(point.X * scale * 2.3f - time * 0.5f, point.Z * scale * 2.3f + 520 / MathF.Sqrt(distance));
-        var band = Step(0.25f, 0.4f, wave) - Step(0.25f, 0.4f, -wave) * 0.8f + wave * 0.25f;
+        var band = Easing.Ease(wave, 0.25f, 0.4f) - Easing.Ease(-wave, 0.25f, 0.4f) * 0.8f + wave * 0.25f;
         var rise = Math.Abs(direction.Y * (1 + band * ripple * 3) - band * ripple * 0.15f) + 0.002f;
         return Vector3.Normalize(new(direction.X + direction.Z * wave * ripple * 0.07f, rise,
             direction.Z - direction.X * wave * ripple * 0.07f));
@@ -31,8 +25,8 @@ internal static class Noise
     public static float At(float x, float y)
     {
         int column = (int)MathF.Floor(x), row = (int)MathF.Floor(y);
-        float Row(int at) => float.Lerp(Lattice(column, at), Lattice(column + 1, at), Step(0, 1, x - column));
-        return float.Lerp(Row(row), Row(row + 1), Step(0, 1, y - row));
+        float Row(int at) => float.Lerp(Lattice(column, at), Lattice(column + 1, at), Easing.Ease(x - column, 0, 1));
+        return float.Lerp(Row(row), Row(row + 1), Easing.Ease(y - row, 0, 1));
     }
 
     private static float Lattice(int x, int y)

@@ -41,14 +41,14 @@ internal sealed class Tracer
         var hit = new Hit(null, 1e5f);
         fixtures.Meet(from, direction, false, ref hit);
         cutouts.Meet(from, direction, false, ref hit);
-        if (hit.Face is not { Finish: var finish } face || layer > MostLayers)
+        if (hit.Face is not { Surface: var surface } face || layer > MostLayers)
             return weather.SkyAlong(direction);
 
         var point = from + direction * hit.Distance;
         travelled += hit.Distance;
         var slant = Vector3.Dot(face.Normal, direction);
-        var (paint, glow) = (finish.Tint, finish.Glow);
-        if (finish.Painting is { } painting)
+        var (paint, glow) = (surface.Tint, surface.Glow);
+        if (surface.Painting is { } painting)
         {
             var density = painting.Repeats ? painting.Density : painting.Density * painting.Size.X / face.Size.X;
             var footprint = lens.PixelAngle * travelled * density / MathF.Sqrt(Math.Abs(slant) + 0.01f);
@@ -62,28 +62,28 @@ internal sealed class Tracer
         {
             var normal = face.NormalAt(hit.At);
             normal = Vector3.Dot(normal, face.Normal) * slant > 0 ? -normal : normal;
-            colour = Vector3.Lerp(Lit(colour, point, normal, direction, finish), colour, glow);
+            colour = Vector3.Lerp(Lit(colour, point, normal, direction, surface), colour, glow);
         }
 
         colour = Vector3.Lerp(colour, weather.Haze, weather.HazeAt(travelled) * (1 - glow));
-        if (finish.Mirror > 0 && layer < 3)
+        if (surface.Mirror > 0 && layer < 3)
         {
-            var sheen = finish.Mirror * (0.3f + 0.7f * MathF.Pow(1 - Math.Abs(slant), 3));
-            colour = Vector3.Lerp(colour, See(point, Noise.Rippled(point, direction, finish.Ripple, time), travelled, layer + 3), sheen);
+            var sheen = surface.Mirror * (0.3f + 0.7f * MathF.Pow(1 - Math.Abs(slant), 3));
+            colour = Vector3.Lerp(colour, See(point, Noise.Rippled(point, direction, surface.Ripple, time), travelled, layer + 3), sheen);
         }
 
         return paint.W > 0.99f ? colour : Vector3.Lerp(See(point, direction, travelled, layer + 1), colour, paint.W);
     }
 
-    private Vector3 Lit(Vector3 colour, Vector3 point, Vector3 normal, Vector3 view, Finish finish)
+    private Vector3 Lit(Vector3 colour, Vector3 point, Vector3 normal, Vector3 view, Surface surface)
     {
-        var light = weather.Ambient(normal) * (finish.Flat ? 1.12f : contact.At(point));
+        var light = weather.Ambient(normal) * (surface.Flat ? 1.12f : contact.At(point));
         var lifted = point + normal * 0.02f;
-        var shaded = !finish.Flat && point.LengthSquared() < 60 * 60;
+        var shaded = !surface.Flat && point.LengthSquared() < 60 * 60;
 
         // The quick step in brightness at the terminator is what keeps round things looking drawn.
-        float Facing(Vector3 toward) => finish.Flat ? 0.6f
-            : Vector3.Dot(normal, toward) is var facing and > 0 ? 0.5f * Noise.Step(0, 0.25f, facing) + 0.5f * facing : 0;
+        float Facing(Vector3 toward) => surface.Flat ? 0.6f
+            : Vector3.Dot(normal, toward) is var facing and > 0 ? 0.5f * Easing.Ease(facing, 0, 0.25f) + 0.5f * facing : 0;
 
         if (weather.Key != Vector3.Zero && Facing(weather.KeyDirection) is var key and > 0
             && !(shaded && Blocked(lifted, weather.KeyDirection, 40)))
@@ -105,12 +105,12 @@ internal sealed class Tracer
             light += lamp.Colour * strength;
         }
 
-        colour *= finish.Metal ? Vector3.Max(light, new(0.62f, 0.5f, 0.45f)) : light;
-        if (finish.Metal)
+        colour *= surface.Metal ? Vector3.Max(light, new(0.62f, 0.5f, 0.45f)) : light;
+        if (surface.Metal)
         {
             var gleam = Vector3.Dot(normal, Vector3.Normalize(new Vector3(-view.Z, 0.9f, view.X) * 0.7f - view * 1.6f));
-            colour *= 0.72f + 0.4f * Noise.Step(0.45f, 0.6f, gleam) + 0.3f * Noise.Step(0.82f, 0.87f, gleam);
-            colour += new Vector3(0.3f, 0.27f, 0.18f) * Noise.Step(0.965f, 0.98f, gleam);
+            colour *= 0.72f + 0.4f * Easing.Ease(gleam, 0.45f, 0.6f) + 0.3f * Easing.Ease(gleam, 0.82f, 0.87f);
+            colour += new Vector3(0.3f, 0.27f, 0.18f) * Easing.Ease(gleam, 0.965f, 0.98f);
         }
 
         var excess = Vector3.Max(colour - new Vector3(0.7f), Vector3.Zero);

@@ -8,11 +8,11 @@ internal sealed class Pen(SKCanvas colours, SKCanvas lights)
     public bool UsedLight { get; private set; }
     public SKCanvas Canvas => colours;
 
-    public void Fill(FormattableString path, Brush brush) => Stroke(path, 0, brush);
+    public void Fill(string path, Brush brush) => Stroke(path, 0, brush);
 
-    public void Stroke(FormattableString path, float width, Brush brush)
+    public void Stroke(string path, float width, Brush brush)
     {
-        using var shape = SKPath.ParseSvgPathData(FormattableString.Invariant(path));
+        using var shape = PathData.Parse(path);
         Draw(shape.Bounds, width, brush, (canvas, paint) => canvas.DrawPath(shape, paint));
     }
 
@@ -50,7 +50,7 @@ internal sealed class Pen(SKCanvas colours, SKCanvas lights)
     public void Star(float x, float y, float radius, int points, Brush brush)
     {
         for (var i = 0; i < points; i++)
-            Within(x, y, radius, i * 360f / points, () => Fill($"M0 0 L.17 .3 L0 1 L-.17 .3 Z", brush));
+            Within(x, y, radius, i * 360f / points, () => Fill("M0 0 L.17 .3 L0 1 L-.17 .3 Z", brush));
     }
 
     /// <summary>Draws with the origin moved, scaled and turned anticlockwise. A negative scale mirrors left and right.</summary>

@@ -8,28 +8,15 @@ internal static class Pigments
         Oak = new(0xFF9A6540), Walnut = new(0xFF5E3B30), Limestone = new(0xFFD9C3A8), Terracotta = new(0xFFC9683F);
 
     public static readonly SKColor[] Dyes = [Madder, Saffron, Woad, Verdigris, Plum];
-    public static readonly Finish Iron = 0xFF2E2A3A;
-    public static readonly Finish Brass = (Finish)0xFFF0AC48 with { Metal = true, Glow = 0.3f };
-    public static readonly Finish Copper = (Finish)0xFFE87C44 with { Metal = true, Glow = 0.25f };
+    public static readonly Surface Iron = 0xFF2E2A3A;
+    public static readonly Surface Brass = (Surface)0xFFF0AC48 with { Metal = true, Glow = 0.3f };
+    public static readonly Surface Copper = (Surface)0xFFE87C44 with { Metal = true, Glow = 0.25f };
     public static readonly Brush Lamplight = Brush.Lit(0xFFFFAE55, 0xFFFFE3A0);
 
     public static Vector3 Light(this SKColor colour, float power = 1) =>
         new Vector3(colour.Red, colour.Green, colour.Blue) * (power / 255);
 
-    /// <summary>Shadows lean to violet and highlights to lamplight, never to black and white.</summary>
-    public static SKColor Darker(this SKColor colour, float amount) => colour.Mix(0xFF1E1430, amount);
-
-    public static SKColor Paler(this SKColor colour, float amount) => colour.Mix(0xFFFFF0D0, amount);
-
-    public static float Between(this Random dice, float low, float high) => float.Lerp(low, high, dice.NextSingle());
-
-    public static float Around(this Random dice, float spread) => dice.Between(-spread, spread);
-
-    public static bool Chance(this Random dice, float odds) => dice.NextSingle() < odds;
-
-    public static T Pick<T>(this Random dice, params T[] choices) => choices[dice.Next(choices.Length)];
-
-    public static SKColor Vary(this Random dice, SKColor colour, float by) =>
+    public static SKColor Vary(this Dice dice, SKColor colour, float by) =>
         dice.Chance(0.5f) ? colour.Darker(dice.Between(0, by)) : colour.Paler(dice.Between(0, by));
 
     /// <summary>The middles of equal shares of a span that is centred on zero.</summary>

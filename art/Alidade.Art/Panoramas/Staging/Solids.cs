@@ -5,7 +5,7 @@ internal static class Solids
 {
     /// <param name="profile">Pairs of radius and height, from the foot up. Sharp bends stay sharp.</param>
     /// <returns>The spot level with its highest point.</returns>
-    public static Spot Lathe(this Spot at, Finish finish, params float[] profile)
+    public static Spot Lathe(this Spot at, Surface surface, params float[] profile)
     {
         Vector2[] points = [.. profile.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];
         if (points.Max(point => point.Y) * at.Density > 50)
@@ -28,28 +28,28 @@ internal static class Solids
                         Vector3.Normalize(Vector3.TransformNormal(new(normal.X * sin, normal.Y, normal.X * cos), at.Frame)));
                 }
 
-                Triangle(at.Stage, Corner(0, 0), Corner(0, 1), Corner(1, 0), finish);
-                Triangle(at.Stage, Corner(1, 1), Corner(1, 0), Corner(0, 1), finish);
+                Triangle(at.Stage, Corner(0, 0), Corner(0, 1), Corner(1, 0), surface);
+                Triangle(at.Stage, Corner(1, 1), Corner(1, 0), Corner(0, 1), surface);
             }
         }
 
         return at.Up(points.Max(point => point.Y));
     }
 
-    public static Spot Drum(this Spot at, float radius, float height, Finish finish) =>
-        at.Lathe(finish, 0, 0, radius, 0, radius, height, 0, height);
+    public static Spot Drum(this Spot at, float radius, float height, Surface surface) =>
+        at.Lathe(surface, 0, 0, radius, 0, radius, height, 0, height);
 
-    public static void Ball(this Spot at, float radius, Finish finish) => at.Lathe(finish, [.. Enumerable.Range(0, 13)
+    public static void Ball(this Spot at, float radius, Surface surface) => at.Lathe(surface, [.. Enumerable.Range(0, 13)
         .SelectMany(i => new[] { radius * float.SinPi(i / 12f), -radius * float.CosPi(i / 12f) })]);
 
     /// <summary>A ring lying level, centred here.</summary>
-    public static void Hoop(this Spot at, float radius, float thickness, Finish finish) => at.Lathe(finish, [.. Enumerable.Range(0, 9)
+    public static void Hoop(this Spot at, float radius, float thickness, Surface surface) => at.Lathe(surface, [.. Enumerable.Range(0, 9)
         .SelectMany(i => new[] { radius + thickness * float.SinPi(i / 4f), -thickness * float.CosPi(i / 4f) })]);
 
-    public static void Rod(this Spot at, Vector3 from, Vector3 to, float radius, Finish finish)
+    public static void Rod(this Spot at, Vector3 from, Vector3 to, float radius, Surface surface)
     {
         var (yaw, pitch) = Camera.Angles(to - from);
-        at.Move(from.X, from.Y, from.Z).Turn(yaw).Tilt(pitch + 90).Lathe(finish, radius, 0, radius, Vector3.Distance(from, to));
+        at.Move(from.X, from.Y, from.Z).Turn(yaw).Tilt(pitch + 90).Lathe(surface, radius, 0, radius, Vector3.Distance(from, to));
     }
 
     /// <summary>Hangs a slack rope in pieces.</summary>
@@ -70,11 +70,11 @@ internal static class Solids
             ? [Vector2.Lerp(point, points[i - 1], 0.25f), Vector2.Lerp(point, points[i + 1], 0.25f)]
             : [point])];
 
-    private static void Triangle(Stage stage, Vertex a, Vertex b, Vertex c, Finish finish)
+    private static void Triangle(Stage stage, Vertex a, Vertex b, Vertex c, Surface surface)
     {
         Vector3 across = b.Position - a.Position, up = c.Position - a.Position;
         if (Vector3.Cross(across, up).LengthSquared() > 1e-14f)
-            stage.Faces.Add(new(a.Position, across, up, finish, triangle: true) { Rounding = [a.Normal, b.Normal, c.Normal] });
+            stage.Faces.Add(new(a.Position, across, up, surface, triangle: true) { Rounding = [a.Normal, b.Normal, c.Normal] });
     }
 
     private readonly record struct Vertex(Vector3 Position, Vector3 Normal);

@@ -4,7 +4,7 @@ namespace Alidade.Art.Panoramas;
 internal readonly record struct Spot(Stage Stage, Matrix4x4 Frame)
 {
     public Vector3 Position => Frame.Translation;
-    public Random Dice => Stage.Dice;
+    public Dice Dice => Stage.Dice;
     public float Size => Vector3.TransformNormal(Vector3.UnitY, Frame).Length();
 
     /// <summary>The pixels to the metre that a painting needs here to look sharp from the player's place.</summary>
@@ -25,38 +25,38 @@ internal readonly record struct Spot(Stage Stage, Matrix4x4 Frame)
 
     public Vector3 Point(float x, float y, float z) => Vector3.Transform(new Vector3(x, y, z), Frame);
 
-    public void Panel(Vector3 corner, Vector3 across, Vector3 up, Finish finish, bool triangle = false) => Stage.Faces.Add(
+    public void Panel(Vector3 corner, Vector3 across, Vector3 up, Surface surface, bool triangle = false) => Stage.Faces.Add(
         new(Vector3.Transform(corner, Frame), Vector3.TransformNormal(across, Frame), Vector3.TransformNormal(up, Frame),
-            finish, triangle));
+            surface, triangle));
 
-    public void Floor(float width, float depth, Finish finish) =>
-        Panel(new(-width / 2, 0, -depth / 2), new(width, 0, 0), new(0, 0, depth), finish);
+    public void Floor(float width, float depth, Surface surface) =>
+        Panel(new(-width / 2, 0, -depth / 2), new(width, 0, 0), new(0, 0, depth), surface);
 
-    public void Wall(float width, float height, Finish finish) =>
-        Panel(new(-width / 2, 0, 0), new(width, 0, 0), new(0, height, 0), finish);
+    public void Wall(float width, float height, Surface surface) =>
+        Panel(new(-width / 2, 0, 0), new(width, 0, 0), new(0, height, 0), surface);
 
-    public void Card(Finish finish) => Wall(finish.Painting!.Size.X, finish.Painting.Size.Y, finish);
+    public void Card(Surface surface) => Wall(surface.Painting!.Size.X, surface.Painting.Size.Y, surface);
 
     public void Card(float width, float height, Action<Pen> draw) => Card(new Painting(width, height, Density, draw));
 
     /// <summary>Lays a painting on the floor, centred here.</summary>
-    public void Inlay(Finish finish) =>
-        Up(0.008f).Floor(finish.Painting!.Size.X, finish.Painting.Size.Y, finish with { CastsShadow = false });
+    public void Inlay(Surface surface) =>
+        Up(0.008f).Floor(surface.Painting!.Size.X, surface.Painting.Size.Y, surface with { CastsShadow = false });
 
     /// <returns>The middle of its top, to stand things on.</returns>
-    public Spot Box(float width, float height, float depth, Finish finish)
+    public Spot Box(float width, float height, float depth, Surface surface)
     {
         for (var side = 0; side < 4; side++)
-            Turn(side * 90).Move(0, 0, -(side % 2 == 0 ? depth : width) / 2).Wall(side % 2 == 0 ? width : depth, height, finish);
+            Turn(side * 90).Move(0, 0, -(side % 2 == 0 ? depth : width) / 2).Wall(side % 2 == 0 ? width : depth, height, surface);
         if (Position.Y > 0.5f)
-            Floor(width, depth, finish);
-        Up(height).Floor(width, depth, finish);
+            Floor(width, depth, surface);
+        Up(height).Floor(width, depth, surface);
         return Up(height);
     }
 
-    public void Cutout(Finish finish, bool mirrored = false)
+    public void Cutout(Surface surface, bool mirrored = false)
     {
-        var cutout = new Cutout(Position, finish with { Flat = true }, mirrored ? -Size : Size);
+        var cutout = new Cutout(Position, surface with { Flat = true }, mirrored ? -Size : Size);
         Stage.Cutouts.Add(_ => cutout);
     }
 

@@ -13,7 +13,7 @@ internal sealed class Stage(Weather weather, int seed)
     /// <summary>Nobody stands nearer than this to the player's place, so that a mini-game can put its own people there.</summary>
     public float Clearing { get; init; }
 
-    public Random Dice { get; } = new(seed);
+    public Dice Dice { get; } = new(seed);
     public List<Face> Faces { get; } = [];
     public List<Lamp> Lamps { get; } = [];
     public List<Func<float, Cutout>> Cutouts { get; } = [];
@@ -41,12 +41,12 @@ internal readonly record struct Lamp(Vector3 Position, Vector3 Colour, float Rea
 internal readonly record struct Halo(Vector3 Position, Vector3 Colour, float Radius);
 
 /// <summary>An upright card that always turns to the camera.</summary>
-internal readonly record struct Cutout(Vector3 Foot, Finish Finish, float Scale = 1)
+internal readonly record struct Cutout(Vector3 Foot, Surface Surface, float Scale = 1)
 {
     public Face Facing(Vector3 eye)
     {
-        var size = Finish.Painting!.Size * Scale;
+        var size = Surface.Painting!.Size * Scale;
         var across = Vector3.Normalize(new(Foot.Z - eye.Z, 0, eye.X - Foot.X + 1e-4f)) * size.X;
-        return new(Foot - across / 2, across, Vector3.UnitY * Math.Abs(size.Y), Finish);
+        return new(Foot - across / 2, across, Vector3.UnitY * Math.Abs(size.Y), Surface);
     }
 }

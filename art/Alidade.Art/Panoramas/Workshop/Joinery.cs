@@ -73,15 +73,15 @@ internal static class Joinery
                 if (i % 3 == 0)
                 {
                     pen.Line(0, 0, 0, -1, 0.08f, Oak);
-                    pen.Fill($"M-.22 -.1 H.1 L.28 -.18 L.1 -.26 H-.22 Z", Steel);
+                    pen.Fill("M-.22 -.1 H.1 L.28 -.18 L.1 -.26 H-.22 Z", Steel);
                 }
                 else if (i % 3 == 1)
                 {
-                    pen.Stroke($"M-.17 -.95 L0 -.05 L.17 -.95 M-.12 -.5 Q0 -.58 .2 -.48", 0.04f, Saffron);
+                    pen.Stroke("M-.17 -.95 L0 -.05 L.17 -.95 M-.12 -.5 Q0 -.58 .2 -.48", 0.04f, Saffron);
                 }
                 else
                 {
-                    pen.Fill($"M-.05 -.3 H.05 L.025 -1.05 H-.025 Z", Steel);
+                    pen.Fill("M-.05 -.3 H.05 L.025 -1.05 H-.025 Z", Steel);
                     pen.Oval(0, -0.17f, 0.07f, 0.18f, Madder);
                 }
 

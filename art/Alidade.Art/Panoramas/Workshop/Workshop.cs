@@ -16,7 +16,7 @@ internal static class Workshop
     public static Stage Build()
     {
         var stage = new Stage(Dusk(), 7);
-        var boards = (Finish)Patterns.Courses(0xFF9A6846, 1.5f, 0.17f, 0.004f, 0.007f) with { Mirror = 0.14f };
+        var boards = (Surface)Patterns.Courses(0xFF9A6846, 1.5f, 0.17f, 0.004f, 0.007f) with { Mirror = 0.14f };
         stage.At(0, 0, Middle).Turn(90).Floor(Length, HalfWidth * 2, boards);
         stage.At(0, 0, 1.75f).Inlay(Joinery.StarRug(1.08f));
         stage.At(0, 0, -1.1f).Turn(90).Inlay(Patterns.Rug(1.2f, 2.6f, 0xFF9C3038, 0xFF2C3C68));
@@ -52,14 +52,11 @@ internal static class Workshop
 
     private static void Harbour(Spot sea)
     {
-        sea.Move(0, 0, 3008).Floor(6000, 6000, Finish.Water(0xFF14304E, 0.13f));
+        sea.Move(0, 0, 3008).Floor(6000, 6000, Surface.Water(0xFF14304E, 0.13f));
         sea.Rooftops(-40, 0, 300, 15, new(0xFF74506E, 0xFF8E5E72));
         sea.Rooftops(-43, -3, 200, 9, new(0xFF403658, 0xFF4A3C62));
         sea.Rooftops(10, 50, 220, 10, new(0xFF4A3C62, 0xFF5A4468));
-        var gallery = sea.Move(-5, 0, 150).Drum(4, 2, 0xFF9C8C90).TowerStage(4.4f, 8, 1, Limestone).TowerStage(3.3f, 6, 1, Limestone)
-            .TowerStage(2.4f, 2.8f, 2, Linen);
-        gallery.Dome(1.3f, Madder);
-        gallery.Move(0, -1.5f, -2).Halo(Flame, 1, 9);
+        sea.Move(-5, 0, 150).Beacon();
         sea.Move(11, 0, 88).Scale(0.8f).Turn(-20).Ship(Linen);
         sea.Move(-5.2f, 0, 46).Turn(18).Skiff(Verdigris, manned: true);
     }

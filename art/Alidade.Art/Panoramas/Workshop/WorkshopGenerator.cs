@@ -9,7 +9,7 @@ internal sealed class WorkshopGenerator : IGenerator
 
     public void Generate(Predicate<string> wanted)
     {
-        using var picture = Film.Expose(Workshop.Build(), Seated.AllRound(5120));
-        Output.Save("pictures/placement/workshop.webp", PanoramaGenerator.EncodeWithin(picture, 640));
+        using var picture = Exposure.Of(Workshop.Build(), Seated.AllRound(5120));
+        Output.Picture("pictures/placement/workshop.webp", picture, kilobytes: 640);
     }
 }

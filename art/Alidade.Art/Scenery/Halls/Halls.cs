@@ -21,7 +21,7 @@ internal static class Halls
         Shelving.Case(c, 846, 500, 150, 7, Shelving.Money, Shelving.Weights, Shelving.Books);
         Room.Floor(c, FloorLine, 1920, 0xFF9A7460, 0xFF4A3440);
         c.Column(540, 1200, 150, 440, stone);
-        c.Put(540, 762, 4.4f, c => Emblems.Scales(c, 4, side =>
+        c.Put(540, 762, 4.4f, c => Signs.Scales(c, 4, side =>
         {
             if (side < 0)
                 c.Put(-4, 1, 0.3f, c => Shelving.Weights(c, 70, new(1)));

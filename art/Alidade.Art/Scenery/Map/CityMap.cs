@@ -1,31 +1,11 @@
-using System.Text;
-using System.Text.Json;
-using System.Text.Json.Nodes;
-
 namespace Alidade.Art.Scenery;
 
-/// <summary>The bird's-eye map, and the file that tells the game where its places are.</summary>
-internal sealed class CityMap : IGenerator
+/// <summary>The bird's-eye map.</summary>
+internal static class CityMap
 {
     private const float SiteScale = 0.86f;
     private static readonly SKColor Street = new(0xFFB88A6C);
     private static readonly SKColor Rampart = new(0xFF94788A);
-
-    public string Name => "map";
-
-    public void Generate(Predicate<string> wanted)
-    {
-        Output.Picture("pictures/map/calvenna.webp", Survey.Width, Survey.Height, Paint);
-        var markers = Survey.Sites.Select(site => new JsonObject
-        {
-            ["id"] = site.Id,
-            ["percentX"] = Math.Round(100.0 * site.Foot.X / Survey.Width, 1),
-            ["percentY"] = Math.Round(100.0 * (site.Foot.Y - site.PinHeight) / Survey.Height, 1),
-        });
-        var file = new JsonObject { ["$type"] = "MarkerPercentages", ["markers"] = new JsonArray([.. markers]) };
-        var json = file.ToJsonString(new JsonSerializerOptions { WriteIndented = true, NewLine = "\n" });
-        Output.Save("map/marker-percentages.json", Encoding.UTF8.GetBytes(json + "\n"));
-    }
 
     public static void Paint(SKCanvas c)
     {
@@ -35,10 +15,10 @@ internal sealed class CityMap : IGenerator
         Ground(c);
         Waters.Banks(c);
         Countryside.Mountains(c);
-        var river = Brush.Along(Survey.River, 4).ToArray();
+        var river = PathData.Along(Survey.River, 4).ToArray();
         foreach (var ring in Survey.Rings.Where((_, index) => index % 2 == 0))
         {
-            var (at, heading) = Brush.Along(ring, 4).MinBy(point => river.Min(water => Vector2.DistanceSquared(water.At, point.At)));
+            var (at, heading) = PathData.Along(ring, 4).MinBy(point => river.Min(water => Vector2.DistanceSquared(water.At, point.At)));
             c.Put(at.X, at.Y, 1, Waters.Bridge, float.RadiansToDegrees(MathF.Asin(heading.Y)));
         }
 
@@ -100,7 +80,7 @@ internal sealed class CityMap : IGenerator
 
     private static IEnumerable<(Vector2 At, Action<SKCanvas> Draw)> Fortifications()
     {
-        var besideRiver = Brush.Along(Survey.Walls, 4).Index().Where(step => step.Item.At.X is <= 985 or >= 1070);
+        var besideRiver = PathData.Along(Survey.Walls, 4).Index().Where(step => step.Item.At.X is <= 985 or >= 1070);
         foreach (var (index, (at, heading)) in besideRiver)
         {
             yield return (at, c => WallSlice(c, Rampart.Shaded(0.45f - MathF.Abs(heading.X) * 0.2f), merlon: index % 4 == 0));

@@ -11,12 +11,12 @@ internal static class Settlement
         var dice = new Dice(21);
         var things = new List<(Vector2, Action<SKCanvas>)>();
         Zone(plots.Canvas);
-        foreach (var (at, _) in Survey.Rings.SelectMany(ring => Brush.Along(ring, 58)).Where(point => plots.IsFree(point.At)))
+        foreach (var (at, _) in Survey.Rings.SelectMany(ring => PathData.Along(ring, 58)).Where(point => plots.IsFree(point.At)))
             things.Add((at, dice.Chance(0.5f) ? Lamp : Stroller(Person.Passer(dice))));
         plots.Canvas.Stroke(string.Concat(Survey.Rings), SKColors.Black, StreetWidth);
         plots.Canvas.Stroke(string.Concat(Survey.Lanes), SKColors.Black, LaneWidth);
 
-        foreach (var (at, heading) in Survey.Rings.Concat(Survey.Lanes).SelectMany(street => Brush.Along(street, 5)))
+        foreach (var (at, heading) in Survey.Rings.Concat(Survey.Lanes).SelectMany(street => PathData.Along(street, 5)))
         {
             foreach (var side in new[] { -1, 1 })
             {

@@ -24,7 +24,7 @@ internal static class Waters
 
         foreach (var (x, y, size) in new[] { (900, 2990, 1.1f), (1540, 3020, -0.8f), (1060, 3130, 0.55f), (2130, 2850, 0.85f) })
             c.Put(x, y, size, Sandbank);
-        foreach (var (at, _) in Brush.Along("M2000 3110C1700 3190 1290 3180 1260 3010C1240 2900 1340 2850 1330 2700", 26))
+        foreach (var (at, _) in PathData.Along("M2000 3110C1700 3190 1290 3180 1260 3010C1240 2900 1340 2850 1330 2700", 26))
             c.Disc(at.X, at.Y, 3, Palette.Glow.Fade(0.55f));
         c.Halo(Rose.X, Rose.Y, 300, Shallows, 0.4f);
         c.Put(Rose.X, Rose.Y, 1.9f, c => Stationery.Rose(c, 0xFFF0D08A, 0xFF9A6C30));
@@ -35,7 +35,7 @@ internal static class Waters
         using (c.Within(Survey.Land))
         {
             c.Stroke(Survey.Coast, Quay, 64);
-            foreach (var (at, heading) in Brush.Along(Survey.Coast, 17))
+            foreach (var (at, heading) in PathData.Along(Survey.Coast, 17))
                 c.Line(at.X, at.Y, at.X + heading.Y * 31, at.Y - heading.X * 31, Quay.Shaded(0.25f), 1.5f);
             c.Stroke(Survey.River, Quay, 104);
             c.Stroke(Survey.River, Palette.Night.Mix(Quay, 0.25f), 84);
@@ -43,12 +43,12 @@ internal static class Waters
 
         c.Put(0, 14, 1, c => c.Stroke(Survey.Moles, Quay.Shaded(0.6f), 34));
         c.Stroke(Survey.Moles, Quay, 32);
-        foreach (var (at, heading) in Survey.Moles.Split('M').Skip(1).SelectMany(mole => Brush.Along($"M{mole}", 17)))
+        foreach (var (at, heading) in Survey.Moles.Split('M').Skip(1).SelectMany(mole => PathData.Along($"M{mole}", 17)))
             c.Line(at.X - heading.Y * 15, at.Y + heading.X * 15, at.X + heading.Y * 15, at.Y - heading.X * 15, Quay.Shaded(0.25f), 1.5f);
         c.Stroke(Survey.River, Wash.Down(0xFF8A7C94, 0xFF2C6480, 0xFF2A6478, 0xFF266074), 72);
         Sea.Glitter(c, 1170, 2400, 2470, 50, 0xFF6CB4C0, count: 40);
         var dice = new Dice(8);
-        foreach (var (at, _) in Brush.Along(Survey.River, 13))
+        foreach (var (at, _) in PathData.Along(Survey.River, 13))
             c.Oval(at.X + dice.Between(-22, 22), at.Y, dice.Between(4, 13), 1.2f, Palette.Glow.Fade(dice.Between(0.05f, 0.45f)));
     }
 
@@ -63,7 +63,7 @@ internal static class Waters
 
     public static void Shipping(SKCanvas c)
     {
-        foreach (var (at, _) in Brush.Along(Survey.Coast, 74).Where(point => point.At.X is > 760 and < 2050))
+        foreach (var (at, _) in PathData.Along(Survey.Coast, 74).Where(point => point.At.X is > 760 and < 2050))
             Sea.Glitter(c, at.X, at.Y + 18, at.Y + 100, 12, Palette.Glow, count: 9);
         c.Stroke("M1090 2800Q1320 2900 1540 2850", Fittings.Iron.Fade(0.7f), 3);
         c.Put(1080, 2820, 1, c => CityMap.Turret(c, 84));

@@ -29,7 +29,7 @@ internal static class BureauFronts
         c.Windows(-124, 20, 50, stone, 0, 36);
         c.Poly(Wash.Across(stone.Lit(0.55f), stone), -102, -202, 0, -278, 102, -202);
         c.Poly(0xFF3A3050, -80, -207, 0, -267, 80, -207);
-        c.Put(0, -210, 0.46f, Emblems.Scales);
+        c.Put(0, -210, 0.46f, Signs.Scales);
         c.Cornice(0, -198, 186, stone);
         foreach (var side in Sides)
         {
@@ -62,7 +62,7 @@ internal static class BureauFronts
         c.Cornice(0, -184, 134, stone);
         c.Disc(0, -140, 35, Wash.Gilt);
         c.Disc(0, -140, 32, Palette.DeepBlue);
-        c.Put(0, -120, 0.46f, Emblems.Book);
+        c.Put(0, -120, 0.46f, Signs.Book);
         foreach (var side in Sides)
         {
             using var _ = c.At(side * 168, 0);
@@ -107,7 +107,7 @@ internal static class BureauFronts
 
         c.Disc(0, -226, 30, Wash.Gilt);
         c.Disc(0, -226, 27, Palette.DeepBlue);
-        c.Put(0, -205, 0.42f, Emblems.Anchor);
+        c.Put(0, -205, 0.42f, Signs.Anchor);
         c.Windows(-124, 22, 44, trim, 0, 52);
         for (var i = 0; i < 6; i++)
             c.Put(12 + i * 17, -294 - i * 8, 1, c => c.Poly(Person.Dyes[i].Lit(0.2f), 0, 0, 13, -6, 9 + MathF.Sin(time * 6 + i) * 3, 15));

@@ -58,7 +58,7 @@ internal static class Heights
         c.Column(48, -236, 9, 84, stone.Lit(0.2f));
         c.Sparkle(0, -374, 15, Palette.Glow);
         if (instrument)
-            c.Put(0, TerraceInstrument, 0.08f, c => Astrolabe.Whole(c));
+            c.Put(0, TerraceInstrument, 0.08f, c => GreatAstrolabe.Whole(c));
     }
 
     /// <summary>Arches 60 apart that run to the right of the origin, with the channel on top at y = 0.</summary>
