@@ -22,7 +22,12 @@ switch (args)
         ContactSheet.Write(target, pictures);
         return 0;
     case ["all"]:
-        generators.ForEach(generator => generator.Generate(_ => true));
+        foreach (var generator in generators)
+        {
+            generator.Generate(_ => true);
+            Drawings.Forget();
+        }
+
         return 0;
     case [var name, .. var only] when generators.Find(generator => generator.Name == name) is { } chosen:
         chosen.Generate(piece => only.Length == 0 || only.Any(piece.Contains));

@@ -11,15 +11,15 @@ internal sealed class AstrolabeGenerator : IGenerator
 
     public void Generate(Predicate<string> wanted)
     {
-        Piece[] parts =
+        Piece[] pieces =
         [
             Housing.Mater, Housing.Limb, Housing.Throne, Housing.Plate,
             Rete.Frame, Rete.Ecliptic, Rete.Pointers, Sights.Alidade, Sights.Pin,
         ];
-        var whole = AstrolabeSvg.InMetal(parts);
-        var drawings = parts.Select((part, index) => (Name: $"piece-{index + 1}", Text: AstrolabeSvg.InMetal(part)))
+        var whole = AstrolabeSvg.InMetal(pieces);
+        var drawings = pieces.Select((piece, index) => (Name: $"piece-{index + 1}", Text: AstrolabeSvg.InMetal(piece)))
             .Append((Name: "whole", Text: whole))
-            .Append((Name: "outline", Text: AstrolabeSvg.InOutline(parts)));
+            .Append((Name: "outline", Text: AstrolabeSvg.InOutline(pieces)));
         foreach (var (name, text) in drawings.Where(drawing => wanted(drawing.Name)))
             Output.Text($"pictures/astrolabe/{name}.svg", text);
 

@@ -2,7 +2,7 @@ using System.Xml.Linq;
 
 namespace Alidade.Art.Astrolabe;
 
-/// <summary>Draws parts of the astrolabe on the canvas that they all share, as lit metal or as a line drawing.</summary>
+/// <summary>Draws pieces of the astrolabe on the canvas that they all share, as lit metal or as a line drawing.</summary>
 internal sealed class AstrolabeSvg
 {
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
@@ -14,7 +14,7 @@ internal sealed class AstrolabeSvg
     {
     }
 
-    public static string InMetal(params Piece[] parts)
+    public static string InMetal(params Piece[] pieces)
     {
         var drawing = new AstrolabeSvg();
         drawing.definitions.Add(
@@ -22,15 +22,15 @@ internal sealed class AstrolabeSvg
             Sheen("gilt", "#f3d288", "#fff0c0", "#edc873", "#fbe2a0", "#d7a850", "#e8c06c", "#b0802f"),
             Sheen("copper", "#f2b880", "#e29a5e", "#f0b47c", "#cf7f48", "#b4613a", "#cf8450", "#94482a"),
             Sheen("enamel", "#2f6f80", "#24526e", "#1c3a5a", "#152846", "#0f1b33"));
-        return drawing.Document(parts.Select(part => Element("g", ("id", part.Name)).With(part.Layers.SelectMany(drawing.Lit))));
+        return drawing.Document(pieces.Select(piece => Element("g", ("id", piece.Name)).With(piece.Layers.SelectMany(drawing.Lit))));
     }
 
-    public static string InOutline(params Piece[] parts)
+    public static string InOutline(params Piece[] pieces)
     {
         // In a mask black erases, so each body hides the lines beneath it without needing a background.
         var drawing = new AstrolabeSvg();
         (string, object)[] canvas = [("x", -500), ("y", -700), ("width", 1000), ("height", 1200)];
-        var lines = parts.SelectMany(part => part.Layers).SelectMany(layer => new[]
+        var lines = pieces.SelectMany(piece => piece.Layers).SelectMany(layer => new[]
         {
             drawing.Pass(layer.Body, "#fff", spread: 5), drawing.Pass(layer.Body, "#000"), drawing.Pass(layer.Engraving, "#777"),
         });

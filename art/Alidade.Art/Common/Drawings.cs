@@ -3,7 +3,7 @@ using Svg.Skia;
 
 namespace Alidade.Art;
 
-/// <summary>SVG pictures, read by the renderer that the game uses. Each file is read once and kept until the program ends.</summary>
+/// <summary>SVG pictures, read by the renderer that the game uses. Each file is read once.</summary>
 internal static class Drawings
 {
     private static readonly ConcurrentDictionary<string, Lazy<SKSvg>> Loaded = new();
@@ -15,4 +15,7 @@ internal static class Drawings
     public static SKPicture Source(string name) => FromFile(Repository.Art($"{name}.svg"));
 
     public static SKPicture FromFile(string path) => Loaded.GetOrAdd(path, _ => new(() => SKSvg.CreateFromFile(path))).Value.Picture!;
+
+    /// <summary>A picture that has been drawn before can come out a pixel different, so no generator inherits another's.</summary>
+    public static void Forget() => Loaded.Clear();
 }

@@ -16,11 +16,14 @@ internal static class Dials
     private static readonly Finish Crystal = new("crystal", 0xFF8CA4B0, Roughness: 0.8f, Glow: 0xFF14B098);
     private static readonly Finish Sunstone = new("sunstone", 0xFF70FFF0, Roughness: 0.8f, Glow: 0xFF304040);
     private static readonly Finish Ivory = Crystal with { Name = "ivory", Colour = 0xFFC0B8A8 };
-    private static readonly Finish Gilt = new("gilt", 0xFFC8A870, 0.6f, 0.45f, 0xFF483818);
+    public static readonly Finish Gilt = new("gilt", 0xFFC8A870, 0.6f, 0.45f, 0xFF483818);
     private static readonly Finish Pitch = new("pitch", 0xFF22222C, Roughness: 0.9f);
 
     /// <summary>The rim and what stands on it reach below z = 0, where the orb curves away.</summary>
     private static Mesh Rim { get; } = Shapes.Lathe([new(1.04f, -0.2f), new(0.96f, 0.27f), new(0.8f, FaceHeight)], Sides).TurnX(90);
+
+    /// <summary>Brings a dial to its size on an orb of radius 1.</summary>
+    public static Mesh ToScale(Mesh dial) => dial.Scale(0.2f, 0.2f, 0.14f);
 
     public static Model Start() => Dial(
         Glaze("teal enamel", 0xFF17767E), Sunstone,

@@ -25,7 +25,8 @@ internal static class OrbBackdrop
         using (c.At(540, Ledge - 14)) Cradle(c);
     }
 
-    private static void Scale(SKCanvas c)
+    /// <summary>The ring of degrees round the orb.</summary>
+    public static void Scale(SKCanvas c)
     {
         c.Ring(0, 0, 512, Palette.Brass.Fade(0.7f), 2.5f);
         c.Ring(0, 0, 590, Palette.Brass.Fade(0.22f), 1.5f);

@@ -9,8 +9,8 @@ namespace Alidade.Art.Models;
 /// </summary>
 internal static class Shell
 {
-    private const float Column = 36;
-    private const float Row = 34;
+    public const float Column = 36;
+    public const float Row = 34;
 
     private static readonly SKColor Metal = new(0xFFD6A64E);
     private static readonly SKColor Cut = new(0xFF7A5222);
@@ -82,8 +82,9 @@ internal static class Shell
         Fill(c, laid, Cut.Mix(Metal, 0.2f));
     }
 
-    private static void Fill(SKCanvas c, Mesh flat, SKColor colour) => c.Shape(
+    /// <summary>Fills what a mesh covers as one shape, so that no seams show between its faces.</summary>
+    public static void Fill(SKCanvas c, Mesh flat, Wash wash) => c.Shape(
         string.Concat(flat.Triangles.Select(face => face.Facing.Z < 0 ? face with { B = face.C, C = face.B } : face)
             .Select(face => $"M{face.A.X} {face.A.Y} {face.B.X} {face.B.Y} {face.C.X} {face.C.Y}Z")),
-        colour);
+        wash);
 }

@@ -46,6 +46,13 @@ internal static class Layers
     public static SKAutoCanvasRestore Rimmed(this SKCanvas c, float dx, float dy, SKColor light) =>
         c.Layer(new SKPaint { ImageFilter = SKImageFilter.CreateDropShadow(dx, dy, 0, 0, light) });
 
+    /// <summary>Covers the whole canvas.</summary>
+    public static void Flood(this SKCanvas c, SKShader shader)
+    {
+        using var paint = new SKPaint { Shader = shader };
+        c.DrawPaint(paint);
+    }
+
     /// <summary>Darkens all that has been drawn towards the night.</summary>
     public static void Dim(this SKCanvas c, float amount) => c.DrawColor(Palette.Night.Fade(amount), SKBlendMode.SrcOver);
 
@@ -54,8 +61,7 @@ internal static class Layers
     {
         SKColor[] stops = [.. Enumerable.Range(0, 9).Select(step => Palette.Night.Fade(depth * Easing.Ease(step, 0, 8)))];
         using var shader = SKShader.CreateLinearGradient(new(0, from), new(0, to), stops, SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = shader };
-        c.DrawPaint(paint);
+        c.Flood(shader);
     }
 
     public static void Vignette(this SKCanvas c, float width, float height, float depth = 0.6f)
@@ -63,8 +69,7 @@ internal static class Layers
         SKColor[] stops = [Palette.Night.Fade(0), Palette.Night.Fade(0), Palette.Night.Fade(depth * 0.3f), Palette.Night.Fade(depth)];
         var fit = SKMatrix.CreateScale(width, height);
         using var shader = SKShader.CreateRadialGradient(new(0.5f, 0.5f), 0.72f, stops, null, SKShaderTileMode.Clamp, fit);
-        using var paint = new SKPaint { Shader = shader };
-        c.DrawPaint(paint);
+        c.Flood(shader);
     }
 
     private static SKAutoCanvasRestore Layer(this SKCanvas c, SKPaint effect)

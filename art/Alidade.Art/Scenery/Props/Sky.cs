@@ -6,8 +6,7 @@ internal static class Sky
     public static void Paint(SKCanvas c, Hour hour, float horizon, float sunX, float time = 0, int seed = 1, int clouds = 7)
     {
         using var shader = SKShader.CreateLinearGradient(default, new(0, horizon), hour.Sky, SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = shader };
-        c.DrawPaint(paint);
+        c.Flood(shader);
         Stars(c, horizon * 0.72f, hour.Stars, seed);
         c.Halo(sunX, horizon - 60, 720, hour.Sun, 0.75f, 0.55f);
 

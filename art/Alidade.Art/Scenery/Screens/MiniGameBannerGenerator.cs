@@ -1,6 +1,6 @@
 namespace Alidade.Art.Scenery;
 
-/// <summary>The pictures on the mini-games' intro cards, put together from drawings under art/.</summary>
+/// <summary>The pictures on the intro cards of eavesdropping and pickpocketing, put together from drawings under art/.</summary>
 internal sealed class MiniGameBannerGenerator : IGenerator
 {
     private static readonly (string Name, Sheet[] Sheets)[] Banners =
@@ -10,7 +10,6 @@ internal sealed class MiniGameBannerGenerator : IGenerator
             new("banners/arcade"), new("figures/merchant", 308, 66, 0.56f), new("figures/scholar", 650, 48, 0.56f), new("banners/listener"),
         ]),
         ("pickpocketing", [new("banners/market")]),
-        ("puzzle-orb", [new("banners/orb")]),
     ];
 
     public string Name => "mini-games";

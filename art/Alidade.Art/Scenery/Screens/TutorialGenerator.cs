@@ -8,7 +8,7 @@ internal sealed class TutorialGenerator : IGenerator
     public void Generate(Predicate<string> wanted)
     {
         (string Name, Action<SKCanvas> Paint)[] banners =
-            [("map", Map), ("bureaus", Bureaus), ("locations", Locations), ("tracker", Tracker), ("intel", Intel), ("astrolabe", Assembly)];
+            [("map", Map), ("bureaus", Bureaus), ("locations", Locations), ("tracker", Tracker), ("astrolabe", Assembly)];
         foreach (var (name, paint) in banners.Where(banner => wanted(banner.Name)))
             Output.Picture($"pictures/tutorials/{name}.webp", 1080, 480, paint, 90);
     }
@@ -62,30 +62,6 @@ internal sealed class TutorialGenerator : IGenerator
                 c.Line(x, y, x + 100, 480 - y, settled ? Palette.Brass : Palette.Parchment.Fade(0.2f), 4);
             c.Picture(settled ? "tracker/ball-settled" : "tracker/ball-open", x, y, 176);
             Icon(c, mission, x, y, 78, settled ? Palette.Glow : 0xFF94A0BC);
-        }
-    }
-
-    private static void Intel(SKCanvas c)
-    {
-        Starfield(c);
-        c.Lamplight(540, 240, 560, 0.3f);
-        c.Box(130, 90, 820, 300, Stationery.Paper);
-        foreach (var x in new[] { 130, 950 })
-        {
-            c.Box(x - 10, 44, 20, 392, Wash.Gilt, 10);
-            c.Box(x - 28, 74, 56, 332, Wash.Round(0xFFE6CC9C), 10);
-        }
-
-        Stationery.Script(c, 340, 142, 400, 1, 30);
-        foreach (var (index, item) in Enumerable.Index(["01-steelyard", "05-nested-cup-weights", "04-salt-cellar", "02-grain-measure"]))
-        {
-            var (x, found) = (270 + index * 180, index < 2);
-            c.Disc(x, 266, 78, Wash.Down(0xFF2A5A70, Palette.DeepBlue));
-            c.Ring(x, 266, 78, Wash.Gilt, 5);
-            using (c.Veiled(Palette.Night, found ? 0 : 1))
-                c.Picture($"items/{item}", x, 266, 128);
-            c.Disc(x + 54, 326, 26, found ? Palette.Teal : Palette.Clay);
-            Icon(c, found ? "check" : "search", x + 54, 326, 32, Palette.Parchment);
         }
     }
 

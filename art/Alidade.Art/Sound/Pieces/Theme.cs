@@ -3,8 +3,8 @@ namespace Alidade.Art.Sound;
 /// <summary>Calvenna's tune, in D minor and three time. Every piece quotes its opening leap of a fifth.</summary>
 internal static class Theme
 {
-    public const string Opening = "D5 A5:1.5 G5:.5 | F5 E5:.5 F5:.5 D5 | E5 G5:1.5 F5:.5 | E5:2 r:.5 A4:.5";
-    public const string OpeningChords = "Dm Bb C Am";
+    private const string Opening = "D5 A5:1.5 G5:.5 | F5 E5:.5 F5:.5 D5 | E5 G5:1.5 F5:.5 | E5:2 r:.5 A4:.5";
+    private const string OpeningChords = "Dm Bb C Am";
 
     public const string Call = Opening + " | D5 A5:1.5 G5:.5 | A5 C6 A5 | Bb5:1.5 A5:.5 G5 | A5:2.5 r:.5";
     public const string CallChords = OpeningChords + " Dm F Gm A";
