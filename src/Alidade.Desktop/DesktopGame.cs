@@ -26,7 +26,8 @@ public static class DesktopGame
         using var log = new LogFile(DataFolder);
         try
         {
-            var folder = contentFolder ?? Assets.FindFolder() ?? throw new StartException("Alidade cannot find its content folder.");
+            var folder = contentFolder ?? Assets.FindFolder();
+            if (!Directory.Exists(folder)) throw new StartException("Alidade cannot find its content folder.");
 
             // Reading the content takes about as long as opening the window, and neither needs the other.
             var content = Task.Run(() =>

@@ -80,8 +80,8 @@ public sealed class EditorCommands
         Log.Written += Print;
         try
         {
-            var folder = Path.GetFullPath(line.GetValue(content) ?? Assets.FindFolder() ?? "content");
-            if (!Directory.Exists(folder)) throw new DirectoryNotFoundException($"There is no content folder at {folder}.");
+            var folder = line.GetValue(content) ?? Assets.FindFolder() ?? "content";
+            if (!Directory.Exists(folder)) throw new DirectoryNotFoundException($"There is no content folder at \"{folder}\".");
             Assets.Open(folder, typeof(AlidadeGame).Assembly);
             action(line, folder);
         }
