@@ -29,7 +29,11 @@ public static class PlayLocation
         : player;
 
     /// <summary>Drags the panorama until a point is in the middle of the screen.</summary>
-    public static Player LookAt(this Player player, ISceneNode point)
+    public static Player LookAt(this Player player, ISceneNode point) =>
+        player.TurnTowards(point) ? player : throw new InvalidOperationException($"The view does not turn towards {point.Object}.");
+
+    /// <returns>Whether the view got there.</returns>
+    public static bool TurnTowards(this Player player, ISceneNode point)
     {
         var reach = new Vector2(400);
         var degreesPerUnit = Stage.Find<PanoramicRotation>()!.touchSensitivity;
@@ -37,11 +41,11 @@ public static class PlayLocation
         {
             var way = Angles.Of(Angles.Facing(point.Object.Transform.Position)) - ViewAngles;
             var half = Vector2.Clamp(new Vector2(-Angles.Signed(way.Y), Angles.Signed(way.X)) / degreesPerUnit / 2, -reach, reach);
-            if (half.Length() < 15) return player;
+            if (half.Length() < 15) return true;
             player.Drag(Screen.Centre - half, Screen.Centre + half, frames: 4);
         }
 
-        throw new InvalidOperationException($"The view does not turn towards {point.Object}.");
+        return false;
     }
 
     public static Player SwitchVision(this Player player, bool on) => VisionIsOn == on ? player : player.TapWhenReady("vision").Wait(1.3f);

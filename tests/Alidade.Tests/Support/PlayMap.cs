@@ -59,7 +59,7 @@ public static class PlayMap
         player.Drag(here, there);
         var after = map.Position;
         player.Drag(there, here);
-        return after != before;
+        return after != before || map.Position != before;
     }
 
     /// <summary>Skips the cutscene on the way to a scene, if there is one.</summary>

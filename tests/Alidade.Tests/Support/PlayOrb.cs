@@ -1,3 +1,4 @@
+using Tarvic.DataAssets;
 using Tarvic.Experiences.PuzzleOrb;
 using Tarvic.FindObject;
 
@@ -27,10 +28,15 @@ public static class PlayOrb
         return player;
     }
 
-    /// <summary>Solves a puzzle that has not been touched yet; the orb has just locked when this returns.</summary>
+    /// <summary>Solves the puzzle from however its dials stand; the orb has just locked when this returns.</summary>
     public static Player SolveOrb(this Player player)
     {
-        foreach (var (dial, taps) in OrbSolver.Solve(Orb.currentOrbData)!) player.TurnDial(dial.name, taps);
+        foreach (var move in OrbSolver.Solve(Orb.currentOrbData)!)
+        {
+            var dial = Orb.FindDial(move.Dial.name)!;
+            for (var taps = 0; taps < DialPlacement.Steps && dial.Enabled && dial.rotationCount != move.Step; taps++) player.TurnDial(dial.Name);
+        }
+
         return player;
     }
 

@@ -57,6 +57,9 @@ public class TestHost : IDisposable
         Assert.True(unexpectedErrors.RemoveAll(error => error.Contains(words, StringComparison.Ordinal)) > 0,
             $"No error said \"{words}\".");
 
+    public void AssertNoErrors() =>
+        Assert.True(unexpectedErrors.Count == 0, "Errors were logged:\n" + string.Join('\n', unexpectedErrors.Distinct()));
+
     /// <summary>Saves what is on the screen as artifacts/screens/&lt;name&gt;.png.</summary>
     public void Screenshot(string name) => Compositor.SaveScreenshot(Path.Combine(ArtifactsFolder, "screens", name + ".png"), 540, 960);
 
@@ -64,7 +67,7 @@ public class TestHost : IDisposable
     {
         GC.SuppressFinalize(this);
         ShutDown();
-        Assert.True(unexpectedErrors.Count == 0, "Errors were logged:\n" + string.Join('\n', unexpectedErrors.Distinct()));
+        AssertNoErrors();
     }
 
     protected void Start()
