@@ -58,8 +58,7 @@ public static class PointerRouter
             gesture = null;
             Send<IPressHandler>(current.Pressed, handler => handler.OnPointerUp(pointer));
             if (current.IsDragging) Send<IDragHandler>(current.Dragged, handler => handler.OnEndDrag(pointer));
-            else if (touch.Phase == TouchPhase.Ended && current.Clickable == ClickTargetAt(touch.Position))
-                Send<IClickHandler>(current.Clickable, handler => handler.OnClick());
+            else if (touch.Phase == TouchPhase.Ended) Click(current.Clickable == ClickTargetAt(touch.Position) ? current.Clickable : null);
             return;
         }
 
@@ -72,6 +71,13 @@ public static class PointerRouter
         }
 
         if (current.IsDragging) Send<IDragHandler>(current.Dragged, handler => handler.OnDrag(pointer));
+    }
+
+    private static void Click(SceneObject? target)
+    {
+        // With these lines a log tells how the player came to a fault.
+        Log.Info($"Tapped {target?.ToString() ?? "nothing"}");
+        Send<IClickHandler>(target, handler => handler.OnClick());
     }
 
     private static SceneObject? HandlerAbove<T>(Graphic? hit) where T : class
