@@ -23,6 +23,8 @@ public static class PlayStealth
     /// <summary>Plays a started game until its item is shown.</summary>
     public static Player WinEavesdropping(this Player player)
     {
+        // In its first frames a slider may still be drawing a start that is far enough from its target.
+        player.Wait(0.5f);
         foreach (var mechanic in Eavesdropping.focusMechanics) player.Slide(mechanic);
         return player.UntilFind();
     }

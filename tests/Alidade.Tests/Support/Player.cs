@@ -5,7 +5,7 @@ public sealed class Player : TestHost
 {
     private const float Patience = 30;
 
-    private Player() { }
+    private Player(string? dataFolder = null) : base(dataFolder) { }
 
     public string Scene => Stage.Scene.Name;
 
@@ -17,6 +17,14 @@ public sealed class Player : TestHost
         Preferences.Open(player.DataFolder);
         stored?.Invoke();
         if (stored is not null) Preferences.Save();
+        player.Start();
+        return player;
+    }
+
+    /// <summary>Starts the game at the splash, on a data folder that outlives the player.</summary>
+    public static Player StartsIn(string dataFolder)
+    {
+        var player = new Player(dataFolder);
         player.Start();
         return player;
     }

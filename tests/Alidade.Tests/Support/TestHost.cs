@@ -9,13 +9,15 @@ public class TestHost : IDisposable
 
     private static TestHost? running;
 
-    private readonly TemporaryFolder data = new();
+    private readonly TemporaryFolder? data;
     private readonly List<string> unexpectedErrors = [];
     private GameWindow? window;
     private Action<SceneObject>? onlyScene;
 
-    protected TestHost()
+    protected TestHost(string? dataFolder = null)
     {
+        DataFolder = dataFolder ?? (data = new TemporaryFolder()).Path;
+
         // A test that failed before it could dispose of its host must not take the later ones with it.
         running?.ShutDown();
         running = this;
@@ -27,7 +29,7 @@ public class TestHost : IDisposable
     public static string ContentFolder { get; } = Assets.FindFolder()!;
     public static string ArtifactsFolder { get; } = Path.GetFullPath(Path.Combine(ContentFolder, "..", "artifacts"));
 
-    public string DataFolder => data.Path;
+    public string DataFolder { get; }
     public string Clipboard { get; set; } = "";
     public List<(LogLevel Level, string Message)> Logged { get; } = [];
 
@@ -92,7 +94,7 @@ public class TestHost : IDisposable
             Log.Written -= Record;
             Mixer.IsOpen = false;
             window?.Dispose();
-            data.Dispose();
+            data?.Dispose();
         }
     }
 

@@ -20,7 +20,7 @@ internal static class Skill
     /// <summary>Makes one right move and does not wait for what comes of it, so that the next input falls into the middle of that.</summary>
     public static void Nudge(Player player, Random dice)
     {
-        if (!player.CanTap("back")()) return;
+        if (!player.CanTap("back pair")()) return;
         if (GameInPlay == nameof(Stop.PuzzleOrb)) player.SolveOrb();
         else if (GameInPlay == nameof(Stop.Eavesdropping)) PlayStealth.Eavesdropping.focusMechanics.ForEach(focus => player.Slide(focus));
         else if (GameInPlay == nameof(Stop.Pickpocketing)) player.TapInWindow();
