@@ -47,6 +47,14 @@ public class TapPointTests
     }
 
     [Fact]
+    public void A_reward_that_is_opened_again_as_it_fades_is_not_shut_in_by_the_settings_button()
+    {
+        using var player = AtTheQuay().WinOrb().Tap("close").Tap("Find").Wait(0.4f);
+        Assert.False(player.Sees("settings")());
+        Assert.True(player.CloseFind().CanTap("settings")());
+    }
+
+    [Fact]
     public void Finds_after_a_won_game_do_not_end_it_again()
     {
         using var player = AtTheQuay().WinOrb();

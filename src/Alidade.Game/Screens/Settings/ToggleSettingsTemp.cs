@@ -26,7 +26,10 @@ public sealed class ToggleSettingsTemp : Component
 /// <summary>Lets the item view take the settings button's corner while it is open.</summary>
 public sealed class ToggleSettings_Codex : Component
 {
-    public void TurnOffSettings() => Stage.Find<ToggleSettingsTemp>()?.SetNoSettings();
+    /// <summary>Found even while a mini-game has it switched off, since the game's reward can outlast the game.</summary>
+    private static ToggleSettingsTemp? Pair => Stage.Find<ToggleSettingsTemp>(includeInactive: true);
 
-    public void TurnOnSettings() => Stage.Find<ToggleSettingsTemp>()?.SetSettings();
+    public void TurnOffSettings() => Pair?.SetNoSettings();
+
+    public void TurnOnSettings() => Pair?.SetSettings();
 }
