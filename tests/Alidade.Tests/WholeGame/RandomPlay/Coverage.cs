@@ -25,7 +25,7 @@ internal sealed class Coverage
         if (surveyedLoad != Stage.Loads) Survey();
         Inputs++;
         var shown = modals.Where(modal => modal.Group is { Object.IsActive: true, BlocksTouches: true }).Select(modal => modal.Name);
-        foreach (var place in shown.Append(Skill.GameInPlay ?? Stage.Scene.Name)) inputs[place] = InputsOn(place) + 1;
+        foreach (var place in shown.Append(Skill.GameInPlay?.ToString() ?? Stage.Scene.Name)) inputs[place] = InputsOn(place) + 1;
     }
 
     public void Add(Coverage other)
@@ -38,7 +38,8 @@ internal sealed class Coverage
     public override string ToString() =>
         $"{Inputs} inputs, {taps.Count} different buttons\n" + string.Join('\n', inputs.Select(place => $"{place.Value,8} {place.Key}"));
 
-    private static bool IsModal(Group group) => group.Get<ModalFade>() is not null || group.ChildNamed("Sheet") is not null;
+    private static bool IsModal(Group group) =>
+        group.Object.Parent!.Name != "Cover" && (group.Get<ModalFade>() is not null || group.ChildNamed("Sheet") is not null);
 
     private string NameOf(Button button) => buttonNames.TryGetValue(button, out var name) ? name
         : buttonNames[button] = $"{button.Object} {button.Object.SiblingIndex}";

@@ -17,7 +17,7 @@ internal sealed class RandomInput(Player player, Random dice, Coverage coverage)
         (8, "tap anywhere", () => Tap(Anywhere)),
         (7, "double tap", () => Tap(Tap(Target()))),
         (9, "quick taps", () => { for (var taps = dice.Next(2, 5); taps > 0; taps--) Tap(Target()); }),
-        (3, "back", () => TapIfOffered(dice.OneOf("back", "close"))),
+        (4, "back", () => TapIfOffered(dice.OneOf("back", "close"))),
         (10, "drag", () => Drag(dice.OneIn(2) ? Target() : Anywhere)),
         (3, "long press", LongPress),
         (4, "two fingers", TwoFingers),
@@ -63,11 +63,12 @@ internal sealed class RandomInput(Player player, Random dice, Coverage coverage)
         while (seconds > 0) seconds -= Frame();
     }
 
-    /// <summary>A point on something that answers a tap. What has seldom been tapped comes first, and the settings come last.</summary>
+    /// <summary>A point on something that answers a tap. What has seldom been tapped comes first.</summary>
     private Vector2 Target()
     {
-        var buttons = dice.ByWeight(Stage.FindAll<Button>(), button => (button.Object.Name == "settings" ? 0.1 : 1) * coverage.Novelty(button));
-        foreach (var button in buttons)
+        // Where these two are all the buttons there are, the player would otherwise never stay to play.
+        var buttons = Stage.FindAll<Button>().Where(button => button.Object.Name is not ("settings" or "back") || dice.OneIn(8));
+        foreach (var button in dice.ByWeight(buttons, coverage.Novelty))
         {
             var point = dice.PointIn(button.Box.ScreenBounds);
             if (PointerRouter.ClickTargetAt(point) != button.Object) continue;
@@ -75,7 +76,8 @@ internal sealed class RandomInput(Player player, Random dice, Coverage coverage)
             return point;
         }
 
-        return Anywhere;
+        if (Skill.GameInPlay == Stop.PuzzleOrb) return PlayOrb.DialPoint(dice.OneOf(PlayOrb.Orb.orbDials).Name);
+        return Stage.FindAll<Slider>() is [_, ..] sliders ? dice.PointIn(dice.OneOf(sliders).Box.ScreenBounds) : Anywhere;
     }
 
     private Vector2 Tap(Vector2 point)

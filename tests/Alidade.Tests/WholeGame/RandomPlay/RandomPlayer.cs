@@ -10,6 +10,7 @@ internal sealed class RandomPlayer : IDisposable
 
     private readonly Random dice;
     private readonly Stop firstStop;
+    private readonly float[] sound = new float[1024];
     private readonly Player player;
     private readonly RandomInput input;
     private readonly Coverage coverage = new();
@@ -22,6 +23,7 @@ internal sealed class RandomPlayer : IDisposable
         firstStop = Stops[seed % Stops.Length];
         player = Player.Starts(() => SaveGame(firstStop >= Stop.Astrolabe ? MissionManager.PieceCount : dice.Next(MissionManager.PieceCount)));
         Chance.Seed(seed);
+        Mixer.IsOpen = IsWatched = seed % 20 == 7;
         input = new RandomInput(player, dice, coverage);
         progress = Progress.Now;
     }
@@ -29,9 +31,12 @@ internal sealed class RandomPlayer : IDisposable
     /// <summary>Successive seeds have their first bouts at successive stops.</summary>
     public static Stop[] Stops { get; } = Enum.GetValues<Stop>();
 
+    /// <summary>Whether a frame is drawn and some sound mixed after each move, which is too slow for every seed.</summary>
+    private bool IsWatched { get; }
+
     public Coverage Coverage => coverage;
 
-    public string LastMoves => string.Join("; ", lastMoves);
+    public string LastMoves => string.Join('\n', lastMoves);
 
     public void Play(int inputs)
     {
@@ -93,6 +98,12 @@ internal sealed class RandomPlayer : IDisposable
         var scene = player.Scene;
         if (dice.OneIn(300)) Restart();
         else Note($"{input.Move()} in {scene}");
+        if (IsWatched)
+        {
+            player.Compositor.Draw(270, 480);
+            Mixer.Render(sound);
+        }
+
         CheckProgress();
     }
 
@@ -108,6 +119,7 @@ internal sealed class RandomPlayer : IDisposable
     {
         var (before, wasCleared) = (progress, player.Logged.Exists(line => line.Message == "Codex status reset."));
         progress = Progress.Now;
+        foreach (var (_, tap) in player.Logged.Where(line => line.Message.StartsWith("Tapped ", StringComparison.Ordinal))) Note(tap);
         player.Logged.Clear();
         player.AssertNoErrors();
         if (wasCleared) Assert.Equal(Progress.None, progress);
@@ -118,6 +130,6 @@ internal sealed class RandomPlayer : IDisposable
     private void Note(string move)
     {
         lastMoves.Enqueue($"{coverage.Inputs}: {move}");
-        if (lastMoves.Count > 8) lastMoves.Dequeue();
+        if (lastMoves.Count > 30) lastMoves.Dequeue();
     }
 }

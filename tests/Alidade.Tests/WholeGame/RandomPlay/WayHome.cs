@@ -17,7 +17,7 @@ internal static class WayHome
         for (var taps = 0; player.Wait(1.5f).Scene != SceneNames.MainMenu || !player.CanTap("explore-card")(); taps++)
         {
             Assert.True(taps < MostTaps, $"No taps lead from {player.Scene} to the main menu. On the screen: {Sight.Describe()}");
-            if (player.CanTap("back pair")()) TryTheScreen(player, dice);
+            if (Skill.IsUncovered(player)) TryTheScreen(player, dice);
             if ((Exits.Select(Sight.TapPoint).FirstOrDefault(point => point is not null) ?? AnyOtherButton(dice)) is { } exit) player.Tap(exit);
         }
 
