@@ -76,7 +76,8 @@ public sealed class Compositor : IDisposable
         window!.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var file = File.Create(path);
-        bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
+        using var pixels = bitmap.PeekPixels();
+        pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
     }
 
     /// <summary>A picture's pixels as rows of premultiplied RGBA, for a window's icon; none if it cannot be read.</summary>

@@ -72,7 +72,7 @@ public sealed class Box : ISceneNode
         return new SKMatrix(turn.M11 * scale.X, -turn.M21 * scale.Y, pivot.X, -turn.M12 * scale.X, turn.M22 * scale.Y, -pivot.Y, 0, 0, 1);
     }
 
-    private SKMatrix ToScreen()
+    internal SKMatrix ToScreen()
     {
         if (this.Get<Canvas>() is { } canvas) return canvas.ToScreen() ?? SKMatrix.Empty;
         return Object.Parent?.Box is { } parent ? parent.ToScreen().PreConcat(ToParent(parent.Size, parent.Pivot)) : SKMatrix.Empty;

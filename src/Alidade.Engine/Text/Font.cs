@@ -39,6 +39,9 @@ public sealed class Font : IMedia
     /// <summary>Added between letters, as a multiple of the size.</summary>
     public float Tracking { get; init; }
 
+    /// <summary>Enlarges the letters of a face that looks small beside the others, and leaves the lines where they are.</summary>
+    public float Enlargement { get; init; } = 1;
+
     internal static FontMapper Mapper => Library.Instance;
 
     public bool CanDraw(int codePoint) => face.Value.ContainsGlyph(codePoint);

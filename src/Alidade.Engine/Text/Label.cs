@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Alidade.Engine;
 
 /// <summary>A text in its box: shaped, in bidirectional order, wrapped, and set a little smaller if it would not fit.</summary>
@@ -26,6 +28,15 @@ public sealed class Label : Graphic, IMeasured
     /// <summary>The size at which the text is really drawn.</summary>
     public float ShownSize => Fitted(Box.Size).FontSize;
 
+    /// <summary>Where the letters of each line stand on the screen, which may be far less than the box.</summary>
+    public List<Rect> LinesOnScreen()
+    {
+        var (room, frame) = (Box.Size, Box.DrawnRect(Box.Size));
+        var text = Fitted(room);
+        var toScreen = Box.ToScreen().PreConcat(SKMatrix.CreateTranslation(frame.Left + Indent(room), frame.Top + Drop(text, room)));
+        return [.. text.Lines.Where(line => !line.IsEmpty).Select(line => Rect.FromDrawn(toScreen.MapRect(line)))];
+    }
+
     float IMeasured.NaturalWidth => MathF.Ceiling((natural ??= Set(FontSize, null)).Size.X) + 1;
 
     internal override float Overhang => FontSize;
@@ -41,21 +52,23 @@ public sealed class Label : Graphic, IMeasured
     {
         var room = new Vector2(placement.Rect.Width, placement.Rect.Height);
         if (Value.Length == 0 || Fitted(room) is not { Glyphs: { } glyphs } text) return;
-        var drop = Alignment.Row switch
-        {
-            TextRow.Top => 0,
-            TextRow.Bottom => room.Y - text.Size.Y,
-            TextRow.Baseline => (room.Y / 2) - text.Baseline,
-            TextRow.Midline => (room.Y - text.Pitch) / 2,
-            TextRow.Capline => (room.Y / 2) - text.Baseline + (text.FontSize * 0.7f),
-            _ => (room.Y - text.Size.Y) / 2,
-        };
-        painter.Canvas.DrawText(glyphs, placement.Rect.Left + Indent(room), placement.Rect.Top + drop, painter.Pen(placement.Tint));
+        var (x, y) = (placement.Rect.Left + Indent(room), placement.Rect.Top + Drop(text, room));
+        painter.Canvas.DrawText(glyphs, x, y, painter.Pen(placement.Tint));
     }
 
     protected override void OnDestroy() => Forget();
 
     private float Indent(Vector2 room) => Wraps ? 0 : (room.X - Fitted(room).Size.X) * (int)Alignment.Side / 2;
+
+    private float Drop(Typeset text, Vector2 room) => Alignment.Row switch
+    {
+        TextRow.Top => 0,
+        TextRow.Bottom => room.Y - text.Size.Y,
+        TextRow.Baseline => (room.Y / 2) - text.Baseline,
+        TextRow.Midline => (room.Y - text.Pitch) / 2,
+        TextRow.Capline => (room.Y / 2) - text.Baseline + (text.FontSize * Typeset.CapHeight),
+        _ => (room.Y - text.Size.Y) / 2,
+    };
 
     private Typeset Fitted(Vector2 room)
     {

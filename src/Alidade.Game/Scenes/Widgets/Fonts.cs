@@ -9,8 +9,9 @@ public static class Fonts
 
     public static readonly Font Arabic = new("fonts/NotoNaskhArabic-Regular.ttf")
     {
-        LineSpacing = 1.5f,
-        BaselineDrop = 0.22f,
-        Bold = new("fonts/NotoNaskhArabic-Bold.ttf") { LineSpacing = 1.45f, BaselineDrop = 0.22f },
+        LineSpacing = 1.55f,
+        BaselineDrop = 0.25f,
+        Enlargement = 1.12f,
+        Bold = new("fonts/NotoNaskhArabic-Bold.ttf") { LineSpacing = 1.5f, BaselineDrop = 0.27f, Enlargement = 1.18f },
     };
 }
