@@ -50,12 +50,15 @@ public sealed class MapZoomPan : Component
         target.Position = GetClampedPosition(target.Position);
     }
 
+    /// <summary>A scene holds the picture for its own cards, but knows nothing of the settings that open over it.</summary>
+    private static bool IsCoveredAt(Vector2 point) => Display.TopAt(point)?.IsWithin(Stage.Scene) == false;
+
     private void HandlePan()
     {
         if (Controls.Touches is not [var touch] || viewport.ScreenToLocal(touch.Position) is not { } point) return;
         if (touch.Phase == TouchPhase.Began)
         {
-            (lastPanPosition, isPanning) = (point, true);
+            (lastPanPosition, isPanning) = (point, !IsCoveredAt(touch.Position));
         }
         else if (touch.Phase == TouchPhase.Moved && isPanning)
         {
@@ -70,7 +73,8 @@ public sealed class MapZoomPan : Component
 
     private void HandleZoom()
     {
-        if (Controls.Touches is [var one, var other] && viewport.ScreenToLocal((one.Position + other.Position) / 2) is { } midpoint)
+        if (Controls.Touches is [var one, var other] && !IsCoveredAt(one.Position) &&
+            viewport.ScreenToLocal((one.Position + other.Position) / 2) is { } midpoint)
         {
             var spread = Vector2.Distance(one.Position, other.Position)
                 - Vector2.Distance(one.Position - one.Delta, other.Position - other.Delta);

@@ -72,6 +72,16 @@ public class WorldMapTests
     }
 
     [Fact]
+    public void The_map_lies_still_beneath_the_settings()
+    {
+        using var player = Player.Starts().ReachMap().Tap("settings").Wait(0.4f);
+        Assert.False(player.MapFollowsADrag());
+        player.Wheel(Screen.Centre, 2);
+        Assert.Equal(Vector3.One, Stage.Find<MapZoomPan>()!.Transform.LocalScale);
+        Assert.True(player.Tap("close").Wait(0.4f).MapFollowsADrag());
+    }
+
+    [Fact]
     public void An_unlit_location_shows_its_notice_for_three_seconds_from_the_last_tap()
     {
         using var player = OnTheBeaconCase().OpenCardOf("salt-market").Wait(2).Tap("salt-market").Wait(2.8f);
@@ -99,12 +109,14 @@ public class WorldMapTests
     {
         using var player = Player.Starts().ReachMap();
         var (marker, pin) = (Sight.Of("salt-market").Single().Box, Sight.Of("Pin").First().Box);
-        var (pointer, pinWidth) = (marker.ScreenBounds.Centre, pin.ScreenBounds.Size.X);
+        var (pointer, pinWidth) = (Tip(), pin.ScreenBounds.Size.X);
         player.Wheel(pointer, 3);
 
         Assert.True(Stage.Find<MapZoomPan>()!.Transform.LocalScale.X > 1.5f);
-        Assert.InRange(Vector2.Distance(pointer, marker.ScreenBounds.Centre), 0, 40);
+        Assert.InRange(Vector2.Distance(pointer, Tip()), 0, 40);
         Assert.Equal(pinWidth, pin.ScreenBounds.Size.X, 0.1f);
+
+        Vector2 Tip() => marker.ScreenBounds.Centre with { Y = marker.ScreenBounds.Max.Y };
     }
 
     [Fact]

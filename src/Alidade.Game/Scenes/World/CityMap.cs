@@ -15,7 +15,7 @@ public static class CityMap
     /// <summary>From a pin's tip, on a roof, down to the name at the building's foot.</summary>
     private const float NameDrop = 146;
 
-    private const float NarrowestName = 266, WidestName = 330;
+    private const float NarrowestName = 296, WidestName = 330, EdgeGap = 8;
 
     private static readonly Panel NamePlate =
         new() { Fill = Theme.Night.WithAlpha(0.88f), Corners = 14, Border = Theme.Brass.WithAlpha(0.7f), BorderWidth = 2 };
@@ -73,19 +73,19 @@ public static class CityMap
     private static (Button Button, Image Pin) Marker(Image map, string kind, string id, TextSet name)
     {
         var position = Assets.Load<MarkerPositions>(MarkerPositions.File).markers.Single(marker => marker.id == id).position;
-        var marker = map.Child(id).At(Anchor.Centre, position.X, position.Y, 190, 2 * NameDrop);
+        var marker = map.Child(id).At(Anchor.Centre, position.X, position.Y, 140, NameDrop);
+        marker.Box.Pivot = Anchor.Top;
 
-        var pin = Pictures.Show(marker, Pin(kind, "unlit"), name: "Pin").Sized(PinWidth, PinHeight);
-        pin.Box.Pivot = Anchor.Bottom;
+        var pin = Pictures.Show(marker, Pin(kind, "unlit"), name: "Pin").At(Anchor.Top, 0, 0, PinWidth, PinHeight);
+        (pin.Box.Pivot, pin.BlocksTouches) = (Anchor.Bottom, true);
         pin.Add(new SteadySize { Zoomed = map.Transform });
         Emblem(pin, Pin(kind, "lit"), id, 48).Box.Position = new Vector2(0, PinHeight / 10);
 
         // A name near the screen's edge narrows, and then moves inward, to stay in view.
-        var room = Screen.Width - (2 * MathF.Abs(position.X));
+        var room = Screen.Width - (2 * (MathF.Abs(position.X) + EdgeGap));
         var width = Math.Clamp(room, NarrowestName, WidestName);
         var inward = -MathF.Sign(position.X) * Math.Max(0, width - room) / 2;
-        var foot = marker.Child("Name").At(Anchor.Centre, inward, -NameDrop, width, 120);
-        foot.Box.Pivot = Anchor.Top;
+        var foot = marker.Child("Name").At(Anchor.Top, inward, -NameDrop, width, 120);
         foot.Add(new Stack()).Add(new SteadySize { Zoomed = map.Transform });
         var plate = Pictures.Show(foot, NamePlate, name: "Plate");
         plate.BlocksTouches = true;
