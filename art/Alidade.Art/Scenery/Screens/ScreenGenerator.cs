@@ -35,7 +35,7 @@ internal sealed class ScreenGenerator : IGenerator
     private static void Menu(SKCanvas c)
     {
         Cityscape.Harbour(c, Hour.Night, 1640, 420);
-        Sky.Moon(c, 930, 150, 40);
+        Sky.Moon(c, 770, 104, 38);
         Sea.Glitter(c, 600, 1650, 1880, 330, Palette.Glow.Fade(0.6f));
         using (c.Veiled(Hour.Night.Near, 0.55f))
             c.Put(830, 1810, -0.66f, c => Ships.Carrack(c, Sailcloth, sailsSet: false));
