@@ -48,14 +48,14 @@ internal sealed class CodexList
         var face = Banners[definition.id] = Pictures.Show(header, null, Fit.Stretch, "Banner");
         face.Add(new MirrorImage());
         Pictures.Show(face, Frame, name: "Frame");
-        var title = Labels.Title(face, look.Text, 41).Fill(new Insets(340, 20, 120, 76));
-        var count = Labels.Title(face.Child("Count").At(Anchor.BottomLeft, 330, 20, 120, 56), look.Accent, 38).Centred().OneLine();
+        var title = Labels.Title(face, look.Text, 40).Fill(new Insets(340, 18, 110, 80));
+        var count = Labels.Title(face.Child("Count").At(Anchor.BottomLeft, 330, 16, 120, 56), look.Accent, 38).Centred().OneLine();
 
         // The story follows its count with a bar that fills; elsewhere a plain rule stands in its place.
-        var track = Pictures.Show(Only(face, CodexType.CategoryStory), Panel.Disc).At(Anchor.BottomLeft, 466, 42, 300, 12);
+        var track = Pictures.Show(Only(face, CodexType.CategoryStory), Panel.Disc).At(Anchor.BottomLeft, 466, 38, 300, 12);
         var progress = Pictures.Show(track, Panel.Disc);
         (track.Colour, progress.Colour) = (Theme.Parchment.WithAlpha(0.18f), Theme.Glow);
-        Pictures.Divider(Only(face, CodexType.CategoryAccessAndMission)).At(Anchor.BottomLeft, 466, 33, 300, 30);
+        Pictures.Divider(Only(face, CodexType.CategoryAccessAndMission)).At(Anchor.BottomLeft, 466, 29, 300, 30);
 
         foreach (var item in items) CodexEntry.Build(category, item, look);
 

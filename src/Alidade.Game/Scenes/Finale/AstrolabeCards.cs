@@ -15,7 +15,6 @@ internal static class AstrolabeCards
     {
         var card = Cards.Modal(canvas, banner: true, "Introduction");
         card.Banner.Sprite = Pictures.Load("tutorials/astrolabe.webp");
-        AddFrame(card);
         var close = card.AddClose();
         card.Add(new AstrolabeTutorialUI_One
         {
@@ -27,7 +26,7 @@ internal static class AstrolabeCards
             closeButton_EN = close.EN,
             closeButton_AR = close.AR,
         });
-        AddLeaveButton(card, Texts.Words("next"));
+        card.AddLeaveButton(Texts.Words("next"));
         return card;
     }
 
@@ -57,7 +56,7 @@ internal static class AstrolabeCards
             closeButton_AR = close.AR,
         });
         AddOrbLegend(card.Body);
-        AddLeaveButton(card, Texts.Words("align-astrolabe"));
+        card.AddLeaveButton(Texts.Words("align-astrolabe"));
         return card;
     }
 
@@ -71,7 +70,6 @@ internal static class AstrolabeCards
         card.Sheet.At(Anchor.Bottom, 0, Foot, Theme.ContentWidth, 0);
         (card.Animator.startAnchoredPos, card.Animator.targetAnchoredPos) = (new(0, -Foot), new(0, Foot));
         card.Banner.Sized(0, 280);
-        AddFrame(card);
 
         var button = card.AddButton(Buttons.Primary);
         return (card, card.Add(new AstrolabeCalibrationModelUI
@@ -92,24 +90,13 @@ internal static class AstrolabeCards
     /// <summary>For each part, its star and the ring that it belongs in.</summary>
     private static void AddOrbLegend(Stack body)
     {
-        var legend = Pictures.Show(body, Theme.NightPanel, name: "Legend").Sized(0, 150).Row(spacing: 6).Aligned(Anchor.Centre);
+        var legend = Pictures.Show(body, Theme.NightPanel, name: "Legend").Sized(0, 150).Row(spacing: 6, mirrors: true);
         foreach (var part in new[] { AstrolabePart.Disk, AstrolabePart.Hand })
         {
-            var steps = legend.Child(part).Flex().Row(spacing: 8).Aligned(Anchor.Centre);
+            var steps = legend.Child(part).Flex().Row(spacing: 8, mirrors: true).Aligned(Anchor.Centre);
             Pictures.Show(steps, StarOrbs.PictureOf($"orb-{part}")).Sized(104, 104);
-            Pictures.Icon(steps, "chevron", Theme.Parchment, 52);
+            Pictures.Icon(steps, "chevron", Theme.Parchment, 52).Add(new MirrorImage());
             Pictures.Show(steps, StarOrbs.PictureOf($"mark-{part}")).Sized(104, 104);
         }
-    }
-
-    /// <summary>Without it a banner of the night runs into the night around the card.</summary>
-    private static void AddFrame(Card card) =>
-        Pictures.Show(card.Sheet, new Panel { Corners = 28, Border = Theme.Brass, BorderWidth = 4 }, name: "Frame").Floating();
-
-    private static void AddLeaveButton(ModalCard card, TextSet words)
-    {
-        var button = card.AddButton(Buttons.Primary);
-        button.Label.Saying(words, upperCase: true);
-        button.Clicked.Bind(card.Close);
     }
 }

@@ -4,19 +4,17 @@ namespace Alidade.Game.Scenes;
 
 internal static class LanguagePicker
 {
-    private const float Pitch = 132;
+    private const float Pitch = 132, OptionWidth = 380, OptionHeight = 112, Inset = 40, SideWidth = 460;
 
-    public static SettingsUILanguageDropdown Build(SceneObject page, float top)
+    public static SettingsUILanguageDropdown Build(SceneObject section)
     {
-        var section = page.Child("Languages").Top(top, 6 * Pitch, Theme.Margin);
+        Illustrate(section);
         var options = Languages.All.Select((code, i) => Option(section, code, i)).ToArray();
         var picker = section.Add(new SettingsUILanguageDropdown
         {
             SettingsDropDownTranslations = Texts.Load<LanguageToggleDefinition>("languages"),
-            LanguageTitleText1 = SettingsPage.RowTitle(
-                section.Child("Title").At(Anchor.TopLeft, 0, 0, 460, 112), "globe", rightToLeft: false),
-            LanguageTitleText2 = SettingsPage.RowTitle(
-                section.Child("Title").At(Anchor.TopRight, 0, 0, 460, 112), "globe", rightToLeft: true),
+            LanguageTitleText1 = SettingsPage.RowTitle(TitlePlace(section), "globe", rightToLeft: false),
+            LanguageTitleText2 = SettingsPage.RowTitle(MirroredPair.MoveAcross(TitlePlace(section)), "globe", rightToLeft: true),
             SelectedLanguageText1 = SelectedName(section),
             SelectedLanguageText2 = MirroredPair.MoveAcross(SelectedName(section)),
             EnglishOptionText = options[0].Label,
@@ -33,8 +31,8 @@ internal static class LanguagePicker
             SelectArabicButton = options[5].Face,
             SelectedSprite = Buttons.Primary.Face,
             SelectedTextColor = Buttons.Primary.Text,
-            DefaultSprite = Buttons.Dark.Face,
-            DefaultTextColor = Buttons.Dark.Text,
+            DefaultSprite = Buttons.Outline.Face,
+            DefaultTextColor = Buttons.Outline.Text,
         });
 
         Action[] choices =
@@ -46,8 +44,19 @@ internal static class LanguagePicker
     }
 
     private static TextButton Option(SceneObject section, string code, int row) =>
-        Buttons.Text(section, Buttons.Dark, "language " + code).At(Anchor.Top, 0, -row * Pitch, 460, 112);
+        Buttons.Text(section, Buttons.Outline, "language " + code).At(Anchor.Top, 0, -row * Pitch, OptionWidth, OptionHeight);
+
+    private static SceneObject TitlePlace(SceneObject section) => section.Child("Title").At(Anchor.TopLeft, Inset, 0, SideWidth, 70);
 
     private static Label SelectedName(SceneObject section) =>
-        Labels.Aside(section, Theme.Glow, 44).OneLine().At(Anchor.TopLeft, 82, -100, 370, 70);
+        Labels.Aside(section, Theme.DarkClay, 44).OneLine().At(Anchor.TopLeft, Inset + 82, -62, SideWidth - 82, 60);
+
+    /// <summary>Fills the side that the column of buttons leaves free.</summary>
+    private static void Illustrate(SceneObject section)
+    {
+        var plate = Pictures.Show(section, ItemView.Plate, Fit.Cover, "Plate")
+            .At(Anchor.TopLeft, Inset, -Pitch - 10, SideWidth, (4 * Pitch) + OptionHeight - 10).Mirrored();
+        plate.Corners = 16;
+        Pictures.Show(plate, Pictures.Load("astrolabe/emblem.webp")).Fill(30);
+    }
 }

@@ -5,7 +5,7 @@ namespace Alidade.Game.Scenes;
 /// <summary>The settings button, and the page with its credits and its clear-data question.</summary>
 internal static class SettingsPage
 {
-    private const float SoundTop = 1200;
+    private const float SheetTop = 200, SoundTop = 1200, Inset = Theme.Margin + 40;
 
     public static void Build(SceneObject global)
     {
@@ -19,11 +19,11 @@ internal static class SettingsPage
         var fade = page.Add(new ModalFade());
         var close = MirroredPair.Corner(page, "close").SelfSwitching();
 
-        var firstSection = Section(page, 250);
-        var languages = LanguagePicker.Build(page, top: 350);
+        var firstSection = Section(page, SheetTop, 1160);
+        var languages = LanguagePicker.Build(page.Child("Languages").Top(SheetTop + 140, 780, Theme.Margin));
         var (sound, soundAR) = (SoundRow.Build(page, rightToLeft: false), SoundRow.Build(page, rightToLeft: true));
-        var secondSection = Section(page, 1400);
-        var extras = Buttons.Row(page.Child("Extras").Top(1510, Buttons.Height, Theme.Margin), Buttons.Dark, Buttons.Dark);
+        var secondSection = Section(page, 1400, 310);
+        var extras = Buttons.Row(page.Child("Extras").Top(1540, Buttons.Height, Inset), Buttons.Outline, Buttons.Outline);
         var (credits, creditsList) = CreditsPage.Build(page);
         var (question, yes) = ClearDataQuestion(page);
 
@@ -76,21 +76,23 @@ internal static class SettingsPage
     public static Label Dress(SceneObject page)
     {
         Pictures.Backdrop(page, Pictures.Load("screens/night.webp"));
-        return Labels.Title(page, Theme.Parchment, 66).Centred().OneLine().Top(Buttons.CornerInset, Buttons.RoundSize, margin: 170);
+        return Labels.Headline(page);
     }
 
     /// <summary>An icon and a title at the reading start of a row.</summary>
     public static Label RowTitle(SceneObject holder, string icon, bool rightToLeft)
     {
         holder.Row(spacing: 22).Reverse = rightToLeft;
-        Pictures.Icon(holder, icon, Theme.Glow, 60);
-        return Labels.Heading(holder, Theme.Parchment, 48).OneLine().Flex();
+        Pictures.Icon(holder, icon, Theme.DarkClay, 60);
+        return Labels.Heading(holder, Theme.Ink, 48).OneLine().Flex();
     }
 
-    private static Label Section(SceneObject page, float top)
+    /// <summary>A sheet of parchment, on which even a dimmed button can be read, and its title.</summary>
+    private static Label Section(SceneObject page, float top, float height)
     {
-        Pictures.Block(page, Theme.Brass.WithAlpha(0.6f)).Top(top + 66, 2, Theme.Margin);
-        return Labels.Title(page, Theme.Brass, 38).OneLine().Top(top, 60, Theme.Margin);
+        var sheet = Pictures.Show(page, Theme.ParchmentPanel, name: "Sheet").Top(top, height, Theme.Margin);
+        Pictures.Divider(sheet).Top(92, 30, Inset - Theme.Margin);
+        return Labels.Title(sheet, Theme.DarkClay, 40).Centred().OneLine().Top(28, 64, Inset - Theme.Margin);
     }
 
     private static (ModalCard Card, Signal Confirmed) ClearDataQuestion(SceneObject page)
@@ -115,11 +117,12 @@ internal static class SettingsPage
     {
         public static SoundRow Build(SceneObject page, bool rightToLeft)
         {
-            var row = page.Child("Sound").Top(SoundTop, 110, Theme.Margin);
+            var row = page.Child("Sound").Top(SoundTop, 110, Inset);
+            Pictures.Block(row, Theme.Brass.WithAlpha(0.5f)).Top(-40, 2).Floating();
             row.Row(spacing: 20).Reverse = rightToLeft;
             return new SoundRow(row, RowTitle(row.Child("Title").Flex(), "sound-on", rightToLeft), Half("Sound on"), Half("Sound off"));
 
-            TextButton Half(string name) => Buttons.Text(row, Buttons.Primary, name).Sized(220, 110);
+            TextButton Half(string name) => Buttons.Text(row, Buttons.Primary, name).Sized(180, 110);
         }
 
         public void Bind(SettingsUIManager settings)

@@ -19,8 +19,8 @@ internal static class Hotbar
         tray.Row(spacing: 18, new Insets((Height - SlotSize) / 2, 0), mirrors: true);
 
         var (card, modal) = IntelCollected(parts);
-        var allDone = Toasts.FromBureau(parts.Modals, "all-intel").Bottom(Lift, Toasts.Height, margin: 40);
-        var locationDone = Toasts.FromBureau(parts.Hud, "location-done").Top(ToastDrop, Toasts.Height, margin: 40);
+        var allDone = Toasts.FromBureau(parts.Modals, "all-intel").Bottom(Lift, Toasts.Height, Theme.Margin);
+        var locationDone = Toasts.FromBureau(parts.Hud, "location-done").Top(ToastDrop, Toasts.Height, Theme.Margin);
         card.Closed.Bind(parts.Dragging.Enable, allDone.HideToast);
 
         var standIn = StoryDefinition.LoadItems()[0];

@@ -15,9 +15,11 @@ internal static class MiniGameHeader
     public static void Build(SceneObject canvas, string game)
     {
         Pictures.Show(canvas, Veil, name: "Veil").Top(0, Bottom + 150);
-        Labels.Title(canvas, Theme.Glow, 56).Centred().OneLine().Top(Buttons.CornerInset, Buttons.RoundSize, margin: 180)
-            .Saying(Texts.Load<QuorelModalDefinition>("tutorials/" + game).titles);
+        Title(canvas, game);
         Labels.Aside(canvas, Theme.Parchment, 44).Centred().OneLine().Top(Bottom - 76, 76, Theme.Margin)
             .Saying(Texts.Words(game + "-prompt"));
     }
+
+    public static void Title(SceneObject canvas, string game) =>
+        Labels.Headline(canvas).Saying(Texts.Load<QuorelModalDefinition>("tutorials/" + game).titles, upperCase: true);
 }

@@ -21,8 +21,7 @@ internal static class PuzzleOrbOverlay
     public static (PuzzleOrbUI Progress, Particles Sparks) Build(SceneObject content)
     {
         var canvas = Staging.Canvas(content, LocationParts.GameOrder, "Orb canvas");
-        Labels.Title(canvas, Theme.Parchment).Centred().OneLine().Top(Buttons.CornerInset, Buttons.RoundSize, margin: 180)
-            .Saying(Texts.Load<QuorelModalDefinition>("tutorials/puzzle-orb").titles);
+        MiniGameHeader.Title(canvas, "puzzle-orb");
 
         var words = canvas.Child("Words").Bottom(Theme.Margin, 190, Theme.Margin).Column(spacing: 6).Aligned(Anchor.Centre);
         Labels.Heading(words, Theme.Glow, 44).Centred().OneLine().Saying(Texts.Words("orb-goal"));

@@ -15,14 +15,14 @@ internal static class BriefingPanel
         var picture = Pictures.Show(panel, null, Fit.Cover).Flex();
         Pictures.Show(picture, Theme.VeilUp).Top(0, 280);
         Pictures.Show(picture, Theme.VeilDown).Bottom(-1, 260);
-        var title = MissionWidgets.Headline(picture);
-        var bureau = Labels.Title(picture, Theme.Glow, 32).Centred().OneLine().Top(136, 48, margin: 172);
+        var title = Labels.Headline(picture);
+        var bureau = Labels.Title(picture, Theme.Glow, 36).Centred().OneLine().Top(150, 48, margin: 172);
         var (leftToRight, rightToLeft) = (Character(picture, reversed: false), Character(picture, reversed: true));
         picture.Add(new ButtonPair { Button_EN = leftToRight.Row, Button_AR = rightToLeft.Row });
 
         var lower = panel.Child("Lower").Column(spacing: 32, new Insets(Theme.Margin, 0, Theme.Margin, Theme.Margin));
         var sheet = Pictures.Show(lower, Theme.ParchmentPanel, name: "Sheet").Column(spacing: 8, new Insets(44, 30, 44, 28));
-        var (heading, summary) = (Heading(sheet), Labels.Body(sheet, Theme.Ink, 38));
+        var (heading, summary) = (Labels.Rubric(sheet), Labels.Body(sheet, Theme.Ink, 38));
         Pictures.Divider(sheet);
 
         var actions = lower.Child("Actions").Row(spacing: 28, mirrors: true);
@@ -57,14 +57,12 @@ internal static class BriefingPanel
             LockInTitleText = lockInTitle,
             backgroundImage = picture,
         };
-        IntelRows.Build(briefing, Heading(sheet), sheet);
+        IntelRows.Build(briefing, Labels.Rubric(sheet), sheet);
 
         lockInAgreed.Bind(briefing.LockInMission, () => briefing.LoadSceneBehind(cover, SceneNames.World));
         startAgreed.Bind(cover.Show, briefing.StartQuiz);
         return panel.Add(briefing);
     }
-
-    private static Label Heading(Stack sheet) => Labels.Title(sheet, Theme.DarkClay, 38);
 
     private static TextButton Action(Stack actions, string name) => Buttons.Text(actions, Buttons.Primary, name).Sized(580, Buttons.Height);
 

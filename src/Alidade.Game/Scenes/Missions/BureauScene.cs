@@ -16,7 +16,7 @@ internal static class BureauScene
 
         var canvas = Staging.Canvas(scene);
         var background = Pictures.Backdrop(canvas, null);
-        var title = MissionWidgets.Headline(canvas);
+        var title = Labels.Headline(canvas);
         Pictures.Divider(canvas).Top(156, 30, margin: 300);
         MissionWidgets.BackToMap(canvas, cover);
 

@@ -5,7 +5,7 @@ namespace Alidade.Game.Scenes;
 /// <summary>The settled case: its picture, the player's choices and what came of them.</summary>
 internal static class CompletionScreen
 {
-    private const float BannerHeight = 540;
+    private const float BannerHeight = 500;
 
     private static readonly Panel Seal = new() { Fill = Theme.Teal, Corners = Corners.Round, Border = Theme.Brass, BorderWidth = 4 };
 
@@ -19,14 +19,17 @@ internal static class CompletionScreen
         var seal = Pictures.Show(banner, Seal, name: "Seal").At(Anchor.Bottom, 0, -40, 600, 80);
         var subtitle = Labels.Title(seal, Colour.White, 38).Centred().OneLine().Fill(new Insets(24, 0));
 
-        var column = screen.Child("Summary").Top(BannerHeight + 60, 0, Theme.Margin).FitHeight().Column(spacing: 20);
+        var column = screen.Child("Summary")
+            .Fill(new Insets(Theme.Margin, BannerHeight + 44, Theme.Margin, MissionWidgets.ToastLift + Toasts.Height + 16))
+            .Column(spacing: 16).Aligned(Anchor.Centre);
         var title = Labels.Title(column, Theme.Parchment, 62).Centred().OneLine().Sized(0, 84);
         var sheet = Pictures.Show(column, Theme.ParchmentPanel, name: "Sheet").Column(spacing: 10, new Insets(44, 30, 44, 32));
-        var choicesTitle = Labels.Title(sheet, Theme.DarkClay, 38);
+        var choicesTitle = Labels.Rubric(sheet);
         var (first, second, third) = (Choice(sheet, 0), Choice(sheet, 1), Choice(sheet, 2));
         Pictures.Divider(sheet);
-        var (outcomeTitle, outcome) = (Labels.Title(sheet, Theme.DarkClay, 38), Labels.Body(sheet, Theme.Ink, 40));
+        var (outcomeTitle, outcome) = (Labels.Rubric(sheet), Labels.Body(sheet, Theme.Ink, 40));
 
+        AddMedallion(screen);
         var (collect, leave) = (MissionWidgets.FootButton(screen, "collect"), MissionWidgets.FootButton(screen, "leave"));
         leave.Label.Saying(Texts.Load<MissionRewardModalDefinition>("mission-reward").continueButtons, upperCase: true);
         leave.Clicked.Bind(quiz.FinishMissionQuiz);
@@ -52,10 +55,22 @@ internal static class CompletionScreen
         return (completion, collect.Clicked);
     }
 
+    /// <summary>The mission's gilded medallion, as the tracker will show it. It stands where Veyra's toast will cover it.</summary>
+    private static void AddMedallion(ISceneNode screen)
+    {
+        const float Size = 236;
+        if (MissionManager.Instance.currentMission is not { } mission) return;
+        var row = screen.Child("Medallion").Bottom(MissionWidgets.ToastLift, Toasts.Height, margin: 160).Row(spacing: 24);
+        Pictures.Divider(row).Flex();
+        var medallion = Pictures.Show(row, Pictures.Load("tracker/ball-settled.svg")).Sized(Size, Size);
+        Pictures.Icon(medallion, mission.MissionCopy.id, Theme.Glow, 100);
+        Pictures.Divider(row).Flex();
+    }
+
     private static Label Choice(Stack sheet, int step)
     {
         var row = sheet.Child("Choice").Row(spacing: 22);
-        MissionWidgets.Numeral(row, step, 64);
+        MissionWidgets.Numeral(row, step, 72);
         return Labels.Heading(row, Theme.Ink, 40).Flex();
     }
 }

@@ -3,11 +3,9 @@ namespace Alidade.Game.Scenes;
 /// <summary>What the bureau, the quiz and the reward have in common.</summary>
 internal static class MissionWidgets
 {
-    private static readonly string[] Numerals = ["I", "II", "III"];
+    public const float ToastLift = Theme.Margin + Buttons.Height + 28;
 
-    /// <summary>A screen's title, between the buttons in its top corners.</summary>
-    public static Label Headline(ISceneNode screen) =>
-        Labels.Title(screen, Theme.Parchment, 56).Centred().OneLine().Top(Buttons.CornerInset, Buttons.RoundSize, margin: 172);
+    private static readonly string[] Numerals = ["I", "II", "III"];
 
     /// <summary>Names its target, because the scene that the player came from may be a cutscene.</summary>
     public static void BackToMap(ISceneNode screen, ModalFade cover)
@@ -21,14 +19,14 @@ internal static class MissionWidgets
     public static void Numeral(ISceneNode parent, int index, float size)
     {
         var disc = Pictures.Show(parent, Theme.NightDisc, name: "Numeral").Sized(size, size);
-        Labels.Title(disc, Theme.Glow, size * 0.42f).Centred().OneLine().Value = Numerals[index];
+        Labels.Title(disc, Theme.Glow, size * 0.44f).Centred().OneLine().Value = Numerals[index];
     }
 
     /// <summary>The one wide button at the foot of a screen.</summary>
     public static TextButton FootButton(ISceneNode screen, string name) =>
-        Buttons.Text(screen, Buttons.Primary, name).Bottom(Theme.Margin, Buttons.Height, margin: 160);
+        Buttons.Text(screen, Buttons.Primary, name).Bottom(Theme.Margin, Buttons.Height, Theme.Margin);
 
     /// <summary>Veyra's word, just above the foot button.</summary>
     public static Missions.Toast_VeyraUI FootToast(ISceneNode screen, string message) =>
-        Toasts.FromVeyra(screen, message).Bottom(Theme.Margin + Buttons.Height + 32, Toasts.Height, Theme.Margin);
+        Toasts.FromVeyra(screen, message).Bottom(ToastLift, Toasts.Height, Theme.Margin);
 }

@@ -13,7 +13,7 @@ internal static class QuizPage
         var screen = Pictures.Block(canvas, Theme.Night);
         var picture = Pictures.Show(screen, null, Fit.Cover).Top(0, 900);
         Pictures.Show(picture, Theme.VeilUp).Top(0, 320);
-        var title = MissionWidgets.Headline(screen);
+        var title = Labels.Headline(screen);
         var marks = screen.Child("Steps").Top(156, 40).Row(spacing: 44, mirrors: true).Aligned(Anchor.Centre);
         MissionWidgets.BackToMap(screen, quiz.fader);
 

@@ -14,7 +14,7 @@ public static class Cards
         var pill = Pictures.Show(parent.Child("Tag row").Row(mirrors: true), Panel.Disc, name: "Tag").Sized(0, 66);
         pill.Colour = colour ?? Theme.Teal;
         pill.Row(padding: new Insets(30, 0));
-        return Labels.Title(pill, Colour.White, 30).Centred().OneLine();
+        return Labels.Title(pill, Colour.White, 34).Centred().OneLine();
     }
 }
 
@@ -24,11 +24,14 @@ public class Card : ISceneNode
     private const float BannerHeight = 400;
     private const float Padding = 56;
 
+    /// <summary>Without it a banner of the night runs into the night around the card.</summary>
+    private static readonly Panel Frame = new() { Corners = 28, Border = Theme.Brass, BorderWidth = 4 };
+
     internal Card(ISceneNode parent, bool banner, string name)
     {
         Object = parent.Child(name).Floating();
         Object.Add(new Group());
-        Object.Add(new Image { Sprite = Panel.Solid, Colour = Colour.Hex(0x070D1A).WithAlpha(0.78f), BlocksTouches = true });
+        Object.Add(new Image { Sprite = Panel.Solid, Colour = Colour.Hex(0x071026).WithAlpha(0.86f), BlocksTouches = true });
         Sheet = Pictures.Show(Object, Theme.ParchmentPanel, name: "Sheet").Sized(Theme.ContentWidth, 0).FitHeight().Column();
         if (banner)
         {
@@ -40,6 +43,7 @@ public class Card : ISceneNode
         Scroll = Lists.Scrolling(Sheet, maxHeight: 1440 - (banner ? BannerHeight : 0));
         Body = Scroll.Content.Column(spacing: 22, new Insets(Padding, 46, Padding, 14));
         Footer = Sheet.Child("Footer").Column(spacing: 24, new Insets(Padding, 20, Padding, 46));
+        Pictures.Show(Sheet, Frame, name: "Frame").Floating();
     }
 
     /// <summary>Covers the screen. A card's own component belongs here.</summary>
@@ -64,7 +68,7 @@ public class Card : ISceneNode
 
     public Label AddSubtitle() => Labels.Aside(Body, Theme.DarkClay);
 
-    public Label AddHeading() => Labels.Heading(Body, Theme.DarkClay, 44);
+    public Label AddHeading() => Labels.Rubric(Body);
 
     public Label AddText() => Labels.Body(Body, Theme.Ink, 40);
 
@@ -74,7 +78,7 @@ public class Card : ISceneNode
     /// <param name="mirrors">Off for a row that its screen's component turns round itself.</param>
     public (Stack Row, Label Text) AddIconText(string icon, bool mirrors = true)
     {
-        var row = Body.Child("Section").Row(spacing: 28, mirrors: mirrors).Aligned(Anchor.TopLeft);
+        var row = Body.Child("Section").Row(spacing: 28, mirrors: mirrors);
         Pictures.Icon(Pictures.Show(row, Theme.NightDisc, name: "icon").Sized(96, 96), icon, Theme.Glow, 56);
         return (row, Labels.Body(row, Theme.Ink, 40).Flex());
     }
@@ -88,7 +92,8 @@ public class Card : ISceneNode
         return (buttons[0], buttons[1]);
     }
 
-    public virtual MirroredPair AddClose() => MirroredPair.Corner(Sheet, "close", inset: 24);
+    /// <summary>It sits astride the corner, where it hides little of a banner.</summary>
+    public virtual MirroredPair AddClose() => MirroredPair.Corner(Sheet, "close", inset: -30);
 }
 
 public sealed class ModalCard : Card
@@ -114,6 +119,14 @@ public sealed class ModalCard : Card
         Fade.Hide();
         Animator.AnimateOut();
         Closed.Raise();
+    }
+
+    /// <summary>The card's one wide button, which closes it.</summary>
+    public void AddLeaveButton(TextSet words)
+    {
+        var button = AddButton(Buttons.Primary);
+        button.Label.Saying(words, upperCase: true);
+        button.Clicked.Bind(Close);
     }
 
     /// <summary>The close button in both its corners, already closing the card.</summary>

@@ -6,7 +6,14 @@ public static class Labels
     /// <summary>Capitals, for titles and buttons.</summary>
     public static Label Title(ISceneNode parent, Colour colour, float size = 60) => Make(parent, "Title", Fonts.Display, size, colour);
 
+    /// <summary>A screen's title, between the buttons in its top corners. A long one takes two smaller lines.</summary>
+    public static Label Headline(ISceneNode screen) =>
+        Title(screen, Theme.Parchment, 58).Centred().Top(Buttons.CornerInset, Buttons.RoundSize, margin: 172);
+
     public static Label Heading(ISceneNode parent, Colour colour, float size = 46) => Make(parent, "Heading", Fonts.Strong, size, colour);
+
+    /// <summary>Heads a part of a parchment sheet.</summary>
+    public static Label Rubric(ISceneNode parent) => Heading(parent, Theme.DarkClay, 44);
 
     public static Label Body(ISceneNode parent, Colour colour, float size = 42) => Make(parent, "Text", Fonts.Reading, size, colour);
 

@@ -34,9 +34,8 @@ public static class Theme
     };
 
     public static readonly Panel OutlinePanel = new() { Corners = 16, Border = Brass, BorderWidth = 3 };
-    public static readonly Panel NightPanel = new() { Fill = Night.WithAlpha(0.9f), Corners = 16, Border = Brass, BorderWidth = 3 };
-    public static readonly Panel NightDisc =
-        new() { Fill = Night.WithAlpha(0.85f), Corners = Corners.Round, Border = Brass, BorderWidth = 3 };
+    public static readonly Panel NightPanel = new() { Fill = Night, Corners = 16, Border = Brass, BorderWidth = 3 };
+    public static readonly Panel NightDisc = new() { Fill = Night, Corners = Corners.Round, Border = Brass, BorderWidth = 3 };
     public static readonly Panel ParchmentPanel = new() { Fill = Parchment, Corners = 28 };
     public static readonly Panel Halo =
         new() { Gradient = Gradient.Outward(Glow.WithAlpha(0.5f), Glow.WithAlpha(0.14f), Glow.WithAlpha(0)) };

@@ -7,11 +7,11 @@ namespace Alidade.Game.Scenes;
 /// </summary>
 public static class Toasts
 {
-    public const float Height = 270;
+    public const float Height = 244;
 
-    private const float PortraitSize = 190;
+    private const float PortraitSize = 170;
 
-    private static readonly Panel Face = new() { Fill = Theme.Night.WithAlpha(0.95f), Corners = 28, Border = Theme.Brass, BorderWidth = 3 };
+    private static readonly Panel Face = new() { Fill = Theme.Night, Corners = 28, Border = Theme.Brass, BorderWidth = 3 };
 
     /// <param name="message">A file name under content/text/toasts/.</param>
     public static Toast_MissionCharacterUI FromBureau(ISceneNode parent, string message) =>
@@ -27,19 +27,17 @@ public static class Toasts
 
     private static T Build<T>(ISceneNode parent, string message, T toast) where T : CharacterToast
     {
-        var root = parent.Child($"Toast {message}").Bottom(Theme.Margin, Height, margin: 40);
+        var root = parent.Child($"Toast {message}").Bottom(Theme.Margin, Height, Theme.Margin);
         root.Add(new Group());
         var face = Pictures.Show(root, Face, name: "Face");
         face.BlocksTouches = true;
 
-        (toast.characterPortraitEN, toast.characterNameEN, toast.mainTextEN) = Speech(face);
-        var (portrait, name, text) = Speech(face);
-        (toast.characterPortraitAR, toast.characterNameAR, toast.mainTextAR) =
-            (MirroredPair.MoveAcross(portrait), MirroredPair.MoveAcross(name), MirroredPair.MoveAcross(text));
+        (toast.characterPortraitEN, toast.characterNameEN, toast.mainTextEN) = Speech(face, rightToLeft: false);
+        (toast.characterPortraitAR, toast.characterNameAR, toast.mainTextAR) = Speech(face, rightToLeft: true);
 
         var close = MirroredPair.Of(face, "dismiss", holder =>
         {
-            var corner = holder.Child("dismiss").At(Anchor.TopRight, 0, 0, 100, 100);
+            var corner = holder.Child("dismiss").At(Anchor.TopRight, 10, 0, 100, 100);
             Pictures.Icon(corner, "close", Theme.Parchment, 44);
             return corner.Tappable();
         });
@@ -51,11 +49,11 @@ public static class Toasts
         return root.Add(toast);
     }
 
-    private static (Image Portrait, Label Name, Label Text) Speech(ISceneNode face)
+    private static (Image Portrait, Label Name, Label Text) Speech(ISceneNode face, bool rightToLeft)
     {
-        var text = Labels.Body(face, Theme.Parchment, 38).Fill(new Insets(PortraitSize + 60, 80, 36, 14));
-        text.Alignment = TextAlignment.TopLeft;
-        return (Pictures.Portrait(face, null, PortraitSize).At(Anchor.Left, 30, 0, PortraitSize, PortraitSize),
-            Labels.Title(face, Theme.Glow, 34).OneLine().At(Anchor.TopLeft, PortraitSize + 60, -24, 620, 54), text);
+        var portrait = Pictures.Portrait(face, null, PortraitSize).At(Anchor.Left, 26, 0, PortraitSize, PortraitSize);
+        var words = face.Child("Words").Fill(new Insets(PortraitSize + 50, 0, 88, 0)).Column().Aligned(Anchor.Left);
+        if (rightToLeft) (portrait, words) = (MirroredPair.MoveAcross(portrait), MirroredPair.MoveAcross(words));
+        return (portrait, Labels.Title(words, Theme.Glow, 36).OneLine(), Labels.Body(words, Theme.Parchment, 38));
     }
 }

@@ -45,7 +45,7 @@ internal static class MapTutorials
     {
         var card = Cards.Modal(modals, banner: true, "Tracker tutorial");
         card.Scroll.MaxHeight = 1000;
-        card.Body.Spacing = 14;
+        card.Body.Spacing = 18;
         card.Host(new TutorialMissionTrackerUI
         {
             tutorialDefinition = TrackerWords,
@@ -56,14 +56,14 @@ internal static class MapTutorials
             SubtitleText2 = card.AddHeading(),
             DescText2 = card.AddIconText("rete").Text,
         });
-        Offer(card.AddButton(Buttons.Primary), "close", card.Close);
+        card.AddLeaveButton(Texts.Words("close"));
         return card.Fade;
     }
 
     private static Card Page(SceneObject modal, int index, Action close)
     {
         var card = Cards.Plain(modal, banner: true, $"Page {index + 1}");
-        card.Body.Spacing = 14;
+        card.Body.Spacing = 18;
         var (title, heading) = (card.AddTitle(), card.AddHeading());
         List<BadgedRow> rows = [Row(0), Row(1)];
         var missionHeading = PageIcons[index].Length > 2 ? card.AddHeading() : null;

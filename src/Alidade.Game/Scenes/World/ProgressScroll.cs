@@ -37,6 +37,7 @@ internal static class ProgressScroll
             MainText = Labels.Body(card.Body, Theme.Ink, 46),
         });
         Pictures.Divider(card.Footer);
+        card.AddLeaveButton(Texts.Words("close"));
         return card;
     }
 }

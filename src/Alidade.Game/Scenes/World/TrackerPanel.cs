@@ -17,7 +17,7 @@ internal static class TrackerPanel
         var panel = canvas.Child("Tracker panel");
         Pictures.Backdrop(panel, Pictures.Load("screens/night.webp"));
         Labels.Title(panel, Theme.Parchment, 66).Centred().OneLine().Top(240, 100, Theme.Margin)
-            .Saying(Texts.Load<TrackerTutorialModalDefinition>("tutorials/tracker").astrolabeTitles);
+            .Saying(Texts.Load<TrackerTutorialModalDefinition>("tutorials/tracker").astrolabeTitles, upperCase: true);
         Pictures.Divider(panel).At(Anchor.Top, 0, -346, 560, 30);
 
         var ring = panel.Child("Ring").At(Anchor.Top, 0, -540, 2 * RingRadius, 2 * RingRadius);
@@ -32,7 +32,7 @@ internal static class TrackerPanel
         }));
 
         Toast_VeyraUI Toast(string message) =>
-            Toasts.FromVeyra(panel, message).Bottom(WorldScene.ToastInset, WorldScene.ToastHeight, margin: 40);
+            Toasts.FromVeyra(panel, message).Bottom(WorldScene.ToastInset, Toasts.Height, Theme.Margin);
     }
 
     private static void AddAstrolabe(SceneObject ring)
@@ -43,7 +43,7 @@ internal static class TrackerPanel
         var finished = ring.Child("Finished astrolabe");
         Pictures.Show(finished, Theme.Halo).Sized(1000, 1000);
         Layer(finished, "whole");
-        var align = Buttons.Text(finished, Buttons.Primary).At(Anchor.Bottom, 0, -250, 760, Buttons.Height);
+        var align = Buttons.Text(finished, Buttons.Primary).At(Anchor.Bottom, 0, -250, Theme.ContentWidth, Buttons.Height);
         align.Label.Saying(Texts.Words("align-astrolabe"), upperCase: true);
         align.Clicked.Bind(ring.Add(new WorldTrackerUI { AstrolabeBits = pieces, FinishedAstrolabe = finished }).LoadAstrolabeScene);
 

@@ -7,7 +7,7 @@ namespace Alidade.Game.Scenes;
 internal static class WorldScene
 {
     /// <summary>Low enough to leave the southernmost name on the map in view.</summary>
-    public const float ToastInset = 20, ToastHeight = 244;
+    public const float ToastInset = 14;
 
     public static void Build(SceneObject scene)
     {
@@ -16,12 +16,12 @@ internal static class WorldScene
         var view = CityMap.Build(canvas, modals);
 
         // The scroll stands on the toast while there is one.
-        var foot = canvas.Child("Foot").Fill(new Insets(40, ToastInset)).Column(spacing: 20).Aligned(Anchor.BottomRight);
+        var foot = canvas.Child("Foot").Fill(new Insets(Theme.Margin, ToastInset)).Column(spacing: 20).Aligned(Anchor.BottomRight);
         ProgressScroll.Build(foot, modals, view);
         var mapToasts = foot.Add(new WorldMapToastManager
         {
-            GatherIntelToast = Toasts.FromBureau(foot, "gather-intel").Sized(0, ToastHeight),
-            NoGatherIntelToast = Toasts.FromBureau(foot, "intel-gathered").Sized(0, ToastHeight),
+            GatherIntelToast = Toasts.FromBureau(foot, "gather-intel").Sized(0, Toasts.Height),
+            NoGatherIntelToast = Toasts.FromBureau(foot, "intel-gathered").Sized(0, Toasts.Height),
         });
 
         var (tracker, trackerToasts) = TrackerPanel.Build(canvas, modals);
