@@ -1,4 +1,5 @@
 using Alidade.Game.Missions;
+using Alidade.Tests.Tour;
 
 namespace Alidade.Tests.Missions;
 
@@ -43,9 +44,6 @@ public class MissionFitTests
         }
     }
 
-    private static void AssertTextsFit(MissionInfo_SO mission)
-    {
-        foreach (var label in Sight.All.Select(shown => shown.Graphic).OfType<Label>())
-            Assert.False(label.Overflows || label.LacksAGlyph, $"{mission.Name}: \"{label.Value}\" does not fit");
-    }
+    private static void AssertTextsFit(MissionInfo_SO mission) =>
+        Assert.Empty(Proofreader.Faults().Select(fault => $"{mission.Name}: {fault}"));
 }

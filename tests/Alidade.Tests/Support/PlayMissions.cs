@@ -26,8 +26,11 @@ public static class PlayMissions
         .TapWhenReady(Texts.Words("skip").In(Language)).UntilScene(SceneNames.Quiz);
 
     /// <summary>Chooses an answer and confirms it, which leaves its result on the screen.</summary>
-    public static Player ChooseAnswer(this Player player, int index) => player.TapWhenReady($"answer {index + 1}").Wait(0.4f)
-        .Tap(Texts.Load<MissionStepOptionsModalDefinition>("step-options").confirmButtons.In(Language));
+    public static Player ChooseAnswer(this Player player, int index) =>
+        player.TapWhenReady($"answer {index + 1}").Wait(0.4f).ConfirmAnswer();
+
+    public static Player ConfirmAnswer(this Player player) =>
+        player.Tap(Texts.Load<MissionStepOptionsModalDefinition>("step-options").confirmButtons.In(Language));
 
     /// <summary>Commits one answer for each index.</summary>
     public static Player Answer(this Player player, params IEnumerable<int> indices) =>
@@ -47,6 +50,6 @@ public static class PlayMissions
     public static Player SettleCase(this Player player) =>
         player.StartQuiz().AnswerPerfectly().CollectPiece().Tap("onward").UntilScene(SceneNames.World);
 
-    private static Player AgreeToBriefing(this Player player) =>
+    public static Player AgreeToBriefing(this Player player) =>
         player.Tap(Texts.Load<MapModalDefinition>("map-modal").confirmButtons.In(Language));
 }

@@ -5,7 +5,7 @@ public static class Sight
 {
     private const float Faintest = 0.3f;
 
-    private static readonly Rect WholeScreen = new(Vector2.Zero, Screen.Size);
+    public static readonly Rect WholeScreen = new(Vector2.Zero, Screen.Size);
 
     /// <summary>The graphics that are on the screen and not faded away; something else may still cover them.</summary>
     public static IEnumerable<ShownGraphic> All => Display.Shown().Where(shown => shown.Alpha > Faintest && VisiblePart(shown) is not null);
@@ -33,11 +33,5 @@ public static class Sight
     private static SceneObject? Named(SceneObject? node, string name) =>
         node is null || node.Name == name ? node : Named(node.Parent, name);
 
-    private static Rect? VisiblePart(ShownGraphic shown)
-    {
-        var part = new Rect(
-            Vector2.Max(Vector2.Max(shown.Bounds.Min, shown.Clip.Min), WholeScreen.Min),
-            Vector2.Min(Vector2.Min(shown.Bounds.Max, shown.Clip.Max), WholeScreen.Max));
-        return part.Size is { X: > 0, Y: > 0 } ? part : null;
-    }
+    private static Rect? VisiblePart(ShownGraphic shown) => shown.Bounds.Overlap(shown.Clip)?.Overlap(WholeScreen);
 }
