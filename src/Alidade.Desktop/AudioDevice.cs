@@ -15,7 +15,7 @@ internal sealed unsafe class AudioDevice : IDisposable
 
     private AudioDevice(SDL_AudioStream* stream) => this.stream = stream;
 
-    /// <summary>None if there is no device, and the game then runs silent.</summary>
+    /// <summary>None if there is no device, and the mixer is then closed so that the game runs silent.</summary>
     public static AudioDevice? Open()
     {
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Mixer.Channels, freq = Mixer.SampleRate };
@@ -25,10 +25,10 @@ internal sealed unsafe class AudioDevice : IDisposable
         if (stream is null)
         {
             Log.Warning($"No audio device; the game runs silent. ({SDL_GetError()})");
+            Mixer.IsOpen = false;
             return null;
         }
 
-        Mixer.IsOpen = true;
         SDL_ResumeAudioStreamDevice(stream);
         return new AudioDevice(stream);
     }

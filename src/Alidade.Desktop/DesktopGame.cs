@@ -29,18 +29,19 @@ public static class DesktopGame
             var folder = contentFolder ?? Assets.FindFolder();
             if (!Directory.Exists(folder)) throw new StartException("Alidade cannot find its content folder.");
 
-            // Reading the content takes about as long as opening the window, and neither needs the other.
-            var content = Task.Run(() =>
+            // Building the first scene takes about as long as opening the window, and neither needs the other.
+            Picture.WarmUp();
+            Mixer.IsOpen = true;
+            var starting = Task.Run(() =>
             {
                 AlidadeGame.OpenContent(folder);
-                Pictures.IconNamed("settings").WarmUp();
+                AlidadeGame.Start(new Host(DataFolder) { ReadClipboard = () => SDL_GetClipboardText() ?? "" });
             });
             using var window = GameWindow.Open();
-            content.GetAwaiter().GetResult();
+            using var audio = AudioDevice.Open();
+            starting.GetAwaiter().GetResult();
             window.SetIcon(Pictures.Load("window-icon.webp"));
 
-            using var audio = AudioDevice.Open();
-            AlidadeGame.Start(new Host(DataFolder) { ReadClipboard = () => SDL_GetClipboardText() ?? "" });
             RunFrames(window, beforeFrame);
             Runtime.Stop();
             return 0;

@@ -54,6 +54,7 @@ public static class Mixer
         var voice = new Voice(source, new ClipReader(clip, loop));
         lock (Gate)
         {
+            if (!IsOpen) return null;
             Voices.Add(voice);
             if (Voices.Count > MostVoices) Voices.MaxBy(other => other.Priority)!.Release();
         }

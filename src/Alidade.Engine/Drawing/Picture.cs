@@ -18,8 +18,8 @@ public sealed class Picture : Sprite, IMedia
 
     internal PictureFile File { get; }
 
-    /// <summary>Starts the picture's readers on a worker thread, so that the first screen to need them does not wait.</summary>
-    public void WarmUp() => Task.Run(() => File.Rasterise(16)?.Dispose());
+    /// <summary>Starts the SVG reader on a worker thread: its first drawing takes far longer than any after it.</summary>
+    public static void WarmUp() => Task.Run(PictureFile.ReadASample);
 
     /// <summary>Starts reading the picture at its full size now, and keeps it for the whole of the next scene.</summary>
     public void ReadAhead() => RasterFor(int.MaxValue)?.KeptThroughScene = Stage.Loads + 1;

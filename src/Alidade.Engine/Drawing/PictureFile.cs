@@ -37,6 +37,19 @@ internal sealed class PictureFile
         return bitmap;
     });
 
+    public static void ReadASample()
+    {
+        using var svg = new SKSvg();
+        lock (SvgParser)
+        {
+            svg.FromSvg("""
+                <svg xmlns="http://www.w3.org/2000/svg" width="9" height="9" viewBox="0 0 9 9">
+                  <g fill="none" stroke="#fff" stroke-width="1"><path d="M1 1Q4 4 8 1Z"/><circle cx="4" cy="4" r="2"/></g>
+                </svg>
+                """);
+        }
+    }
+
     private Header ReadHeader()
     {
         if (!IsVector)
