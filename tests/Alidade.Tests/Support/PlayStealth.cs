@@ -41,7 +41,9 @@ public static class PlayStealth
     public static Player WinPickpocketing(this Player player)
     {
         player.Until(() => TimingBar.Enabled, "the bar");
-        for (var stage = TimingBar.successfulTaps; stage < TimingBar.requiredTaps; stage++) player.TapInWindow();
+
+        // A bar that is already past its window costs one try.
+        for (var tries = 0; tries <= TimingBar.requiredTaps && !TimingBar.IsWon; tries++) player.TapInWindow();
         return player.UntilFind();
     }
 

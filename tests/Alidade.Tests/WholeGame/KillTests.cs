@@ -6,6 +6,8 @@ namespace Alidade.Tests.WholeGame;
 
 public class KillTests(ITestOutputHelper output)
 {
+    private const int KilledBySignal = 128 + 9;
+
     /// <summary>ALIDADE_KILLS asks for more kills.</summary>
     [Fact]
     public void A_game_killed_while_it_saves_starts_again_from_just_before_or_just_after()
@@ -14,7 +16,7 @@ public class KillTests(ITestOutputHelper output)
         for (var kill = 0; kill < Effort.Of("KILLS", 3); kill++)
         {
             using var folder = new TemporaryFolder();
-            var (action, _, before, after) = KillDuringAction(folder.Path, Random.Shared.Next(EndlessSaver.ActionsPerRound));
+            var (action, before, after) = PlayUntilKilled(folder.Path);
             var wasWriting = File.Exists(folder["preferences.json.tmp"]);
 
             using var player = Player.StartsIn(folder.Path);
@@ -26,25 +28,13 @@ public class KillTests(ITestOutputHelper output)
         foreach (var (outcome, count) in outcomes.Order().CountBy(outcome => outcome)) output.WriteLine($"{count,4} {outcome}");
     }
 
-    /// <returns>The last action that was announced, which on a busy machine may be a later one than was aimed at.</returns>
-    private static Announcement KillDuringAction(string folder, int index)
+    private static Announcement PlayUntilKilled(string folder)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(EndlessSaver).Assembly.Location, folder]) { RedirectStandardOutput = true };
-        using var saver = Process.Start(start)!;
-        var aimedAt = Announcements(saver).ElementAt(index);
-        var (watch, delay) = (Stopwatch.StartNew(), aimedAt.Duration * 1.5 * Random.Shared.NextDouble());
-
-        // A sleep would be longer than the whole save.
-        while (watch.Elapsed < delay) Thread.SpinWait(10);
-        saver.Kill();
-        saver.WaitForExit();
-        return Announcements(saver).LastOrDefault(aimedAt);
-    }
-
-    private static IEnumerable<Announcement> Announcements(Process saver)
-    {
-        // A line that the kill cut short announces an action that had not begun.
-        while (saver.StandardOutput.ReadLine() is { } line && line.EndsWith("}}", StringComparison.Ordinal))
-            yield return JsonSerializer.Deserialize<Announcement>(line)!;
+        var start = new ProcessStartInfo("dotnet", [typeof(DoomedGame).Assembly.Location, folder]) { RedirectStandardOutput = true };
+        using var game = Process.Start(start)!;
+        var said = game.StandardOutput.ReadToEnd();
+        game.WaitForExit();
+        Assert.Equal(OperatingSystem.IsWindows() ? -1 : KilledBySignal, game.ExitCode);
+        return JsonSerializer.Deserialize<Announcement>(said)!;
     }
 }

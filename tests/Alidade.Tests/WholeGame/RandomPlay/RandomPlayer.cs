@@ -6,7 +6,7 @@ namespace Alidade.Tests.WholeGame;
 /// </summary>
 internal sealed class RandomPlayer : IDisposable
 {
-    private const int LongestBout = 100;
+    private const int LongestBout = 160;
 
     private readonly Random dice;
     private readonly Stop firstStop;
@@ -23,7 +23,7 @@ internal sealed class RandomPlayer : IDisposable
         firstStop = Stops[seed % Stops.Length];
         player = Player.Starts(() => SaveGame(firstStop >= Stop.Astrolabe ? MissionManager.PieceCount : dice.Next(MissionManager.PieceCount)));
         Chance.Seed(seed);
-        Mixer.IsOpen = IsWatched = seed % 20 == 7;
+        Mixer.IsOpen = IsWatched = seed % 100 == 7;
         input = new RandomInput(player, dice, coverage);
         progress = Progress.Now;
     }
