@@ -7,7 +7,7 @@ namespace Alidade.Engine;
 public sealed class Compositor : IDisposable
 {
     private const uint Rgba8 = 0x8058;
-    private const long CacheBytes = 48 << 20;
+    private const long CacheBytes = 32 << 20;
 
     private readonly GL gl;
     private readonly GRContext context;
@@ -15,10 +15,12 @@ public sealed class Compositor : IDisposable
     private readonly PostProcessor postProcessor;
     private SKSurface? window;
     private SKSizeI windowSize;
+    private int drawnScene;
 
     private Compositor(GRContext context, GL gl)
     {
         (this.context, this.gl) = (context, gl);
+        NativeHeap.HandBackLargeBlocksAtOnce();
         context.SetResourceCacheLimit(CacheBytes);
         painter = new Painter(context, new MeshPass(gl, context));
         postProcessor = new PostProcessor(context);
@@ -60,6 +62,7 @@ public sealed class Compositor : IDisposable
         context.Flush();
         painter.Meshes.EndFrame();
         Raster.EndFrame();
+        if (drawnScene != Stage.Loads) ReleaseLastScene();
     }
 
     /// <summary>Waits until the frame has really been drawn, for timing it.</summary>
@@ -94,6 +97,14 @@ public sealed class Compositor : IDisposable
         painter.Dispose();
         window?.Dispose();
         context.Dispose();
+    }
+
+    /// <summary>The textures that it let go would otherwise wait in the cache for others of just their size.</summary>
+    private void ReleaseLastScene()
+    {
+        drawnScene = Stage.Loads;
+        context.PurgeUnlockedResources(scratchResourcesOnly: true);
+        NativeHeap.HandBackFreePages();
     }
 
     private SKSurface Surface(SKSizeI size)

@@ -38,7 +38,7 @@ public sealed partial class Shader : IMedia
             builder.Children[name] = textures[^1];
         }
 
-        using var shader = builder.Build(SKMatrix.CreateScaleTranslation(rect.Width, rect.Height, rect.Left, rect.Top));
+        using var shader = builder.BuildAndLetGo(SKMatrix.CreateScaleTranslation(rect.Width, rect.Height, rect.Left, rect.Top));
         painter.FillRect(rect, painter.Tinted(placement.Tint, shader));
         textures.ForEach(static texture => texture.Dispose());
     }

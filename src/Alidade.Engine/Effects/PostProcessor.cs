@@ -80,11 +80,8 @@ internal sealed class PostProcessor(GRContext context) : IDisposable
 
     private void Run(SKRuntimeShaderBuilder program, SKCanvas target, SKSize pixels)
     {
-        using var shader = program.Build();
+        using var shader = program.BuildAndLetGo(SKMatrix.Identity);
         Fill(target, pixels, shader);
-
-        // A snapshot that is still referred to would be copied when the next frame is drawn over it.
-        program.Children.Reset();
     }
 
     private void Fill(SKCanvas target, SKSize pixels, SKShader overUnitSquare)

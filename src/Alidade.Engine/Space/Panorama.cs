@@ -48,7 +48,7 @@ public sealed class Panorama : Graphic
         program.Uniforms["eye"] = (SKPoint3)(Camera.Transform.Position - Transform.Position);
         program.Uniforms["roomMin"] = (SKPoint3)(Room?.Min ?? default);
         program.Uniforms["roomMax"] = (SKPoint3)(Room?.Max ?? default);
-        return program.Build(matrix);
+        return program.BuildAndLetGo(matrix);
     }
 
     protected override void OnEnable() => Running.Add(this);
