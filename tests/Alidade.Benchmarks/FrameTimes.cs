@@ -1,0 +1,124 @@
+using Alidade.Game.Codex;
+using Tarvic.FindObject;
+
+namespace Alidade.Benchmarks;
+
+/// <summary>Plays through every kind of screen, drawing each frame, and times them against a frame with one picture.</summary>
+internal sealed class FrameTimes
+{
+    private const int Plain = 4, Rich = 8;
+
+    private readonly FrameRecorder recorder = new();
+    private readonly List<(string Name, int Floors, List<FrameCost> Frames)> screens = [];
+    private readonly List<FrameCost> stillFrames = [];
+    private double search, languageChange;
+
+    public static void Measure(Table table)
+    {
+        var times = new FrameTimes();
+        var floors = Floor();
+        times.PlayMission();
+        times.PlayGames();
+        times.PlayFinale();
+        times.Report(table, Table.Median([.. floors, .. Floor()]));
+    }
+
+    private static List<double> Floor()
+    {
+        var recorder = new FrameRecorder();
+        using var host = recorder.Watch(TestHost.Run(scene => Pictures.Backdrop(Staging.Canvas(scene), Pictures.Load("screens/menu.webp"))));
+        return recorder.During(() => host.Frames(600)).ConvertAll(frame => frame.Milliseconds);
+    }
+
+    private static void Sweep(Player player, Vector2 reach) =>
+        player.Drag(Screen.Centre - reach, Screen.Centre + reach, frames: 60).Drag(Screen.Centre + reach, Screen.Centre - reach, frames: 60);
+
+    private void PlayMission()
+    {
+        var mission = Saved.Mission("dark-beacon");
+        using var player = recorder.Watch(Player.Starts(() => Saved.Collected(mission.RequiredIntel)));
+        Still("splash", player);
+        Still("main menu", player.Tap("Begin").UntilScene(SceneNames.MainMenu));
+        Still("settings", player.Tap("settings"));
+        player.Tap("close").Wait(0.4f).OpenCodexFromMenu().ToggleCategory("art-and-science").ToggleCategory("economy");
+        Time("codex, scrolling", Plain, () => Sweep(player, new(0, -600)));
+        TimeCodex(player);
+        Still("item view", player.OpenEntry(PlayCodex.Item("sandglass")));
+        player.TakeToWorkshop().FindFloor();
+        Time("floor placement", Rich, () => player.Wait(1).SetDown().TurnModel(400));
+
+        player.JumpTo(SceneNames.MainMenu).Tap("Explore").Wait(1);
+        Time("video", Rich, () => player.Wait(6));
+        player.Tap("Skip").UntilScene(SceneNames.World).PutLetterAway();
+        Time("map, panning and zooming", Plain, () => Sweep(player.Wheel(Screen.Centre, 2), new(200, 200)));
+        Still("map, with a card", player.Wheel(Screen.Centre, -3).OpenCardOf(mission.MissionCopy.bureauId));
+        Still("tracker", player.CloseCard().OpenTracker());
+        Still("bureau", player.OpenMapTab().EnterBureau(mission.MissionCopy.bureauId));
+        Still("briefing", player.OpenBriefing(mission));
+        Still("quiz", player.StartQuiz());
+        Still("mission complete", player.AnswerPerfectly());
+    }
+
+    private void TimeCodex(Player player)
+    {
+        var searcher = new CodexSearcher();
+        searcher.BuildIndex(StoryDefinition.LoadItems());
+        search = Table.Median(Enumerable.Range(0, 50).Select(_ => Table.Milliseconds(() => searcher.Search("métal"))));
+        languageChange = Languages.All.Reverse().Max(code => Table.Milliseconds(() =>
+        {
+            SettingsStorage.Instance.SetLanguage(code);
+            FrameRecorder.Draw(player);
+        }));
+    }
+
+    private void PlayGames()
+    {
+        using var player = recorder.Watch(Player.Starts(() => Saved.CurrentMission("clipped-coin")));
+        player.JumpTo(SceneNames.MainMenu).Tap("Explore").TapWhenReady("Skip").UntilScene(SceneNames.World).PutLetterAway();
+        player.EnterLocation("coppersmiths-yard").PassLocationTutorial();
+        Time("panorama", Plain, () => Sweep(player, new(400, 0)));
+        Still("panorama, still", player);
+        Time("transition", Rich, () => player.Tap("vision").Wait(1.1f));
+        Time("panorama, with vision", Plain, () => Sweep(player, new(400, 0)));
+        player.SwitchVision(false).EnterGame<OrbPuzzleObject>().Wait(1);
+        Time("puzzle orb", Rich, () => player.SolveOrb().Wait(2));
+
+        player.JumpToLocation("copyists-hall").EnterGame<FocusPuzzleObject>().Wait(1);
+        Time("eavesdropping", Rich, () => player.Wait(1).WinEavesdropping());
+        MissionManager.Instance.SetCurrentMission(Saved.Mission("short-measure"));
+        player.JumpToLocation("salt-market").EnterGame<PickPocketingOrb>().Wait(1);
+        Time("pickpocketing", Rich, () => player.WinPickpocketing());
+    }
+
+    private void PlayFinale()
+    {
+        using var player = recorder.Watch(Player.Starts(() => Saved.Finished(StoryDefinition.Load().missions)));
+        player.JumpTo(SceneNames.Astrolabe).ReadAstrolabeInstructions();
+        Time("finale", Rich, () => player.FindConstellation());
+        Still("end screen", player.JumpTo(SceneNames.End));
+    }
+
+    private void Time(string name, int floors, Action play) => screens.Add((name, floors, recorder.During(play)));
+
+    private void Still(string name, Player player)
+    {
+        player.Wait(1);
+        Time(name, Plain, () => player.Wait(1.5f));
+        stillFrames.Add(screens[^1].Frames.OrderBy(frame => frame.Allocated).ElementAt(screens[^1].Frames.Count / 2));
+    }
+
+    private void Report(Table table, double floor)
+    {
+        table.Add("floor: a frame with one picture", floor, null);
+        foreach (var (name, floors, frames) in screens)
+            table.Add("median frame, " + name, Table.Median(frames.Select(frame => frame.Milliseconds)), floors * floor, rule: $"{floors} x floor");
+
+        var outsideLoads = recorder.Frames.Where(frame => frame.LoadedScene is null).Select(frame => frame.Milliseconds);
+        table.Add("99th percentile frame", Table.Percentile(outsideLoads, 0.99), 16.7);
+        table.Add("allocation a frame, worst still screen", stillFrames.Max(frame => frame.Allocated) / 1024.0, 4, "KB");
+        foreach (var loads in recorder.Frames.Where(frame => frame.LoadedScene is not null).GroupBy(frame => frame.LoadedScene))
+            table.Add("slowest change to " + loads.Key, loads.Max(frame => frame.Milliseconds), loads.Key == SceneNames.Location ? 400 : 150);
+        table.Add("search of the codex", search, 1);
+        table.Add("slowest language change in the codex", languageChange, 100);
+    }
+}
