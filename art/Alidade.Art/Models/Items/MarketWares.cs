@@ -83,9 +83,16 @@ internal static class MarketWares
             var around = Outline.Polar(yarn.RadiusAt(height), i * 360f / 14);
             return new Vector3(around.X, height + 0.2f * around.X, around.Y);
         })];
+        // The fibre not yet spun: a combed hank caught on the hook, falling away in a curve as it does in the drawing.
         var dice = new Dice(16);
-        var fleece = Mesh.Join(13, i => Sphere(0.5f + 1.3f * float.SinPi((i + 1) / 16f), 8).Scale(0.85f, 1.3f, 0.85f)
-            .Move(3.6f + MathF.Sqrt(i) * 1.2f + dice.Share(), 25.2f - i * 0.66f, dice.Share() * 1.6f - 0.8f));
+        var fleece = Mesh.Join(40, i =>
+        {
+            var spread = dice.Around(1);
+            var (lean, drop, depth) = (7.6f + 1.6f * spread + dice.Around(0.4f), 12.5f + dice.Around(2.2f), dice.Around(1.4f));
+            Vector3[] strand = [.. Enumerable.Range(0, 11).Select(step => Bezier(new(4.4f, 25, 0), new(6.6f + spread * 0.5f, 27, depth * 0.4f),
+                new(lean + 1, 22, depth), new(lean, drop, depth * 1.2f), step / 10f))];
+            return Tube(strand, 0.26f + 0.08f * dice.Share(), 3, 0.05f);
+        });
         return new()
         {
             { Oak, Lathe("M0 0 L.42 2.4 .45 8 .25 22 .4 22.4 0 22.9", 10) },
@@ -93,12 +100,15 @@ internal static class MarketWares
             { Brass, Tube("M0 22.6 L0 23.3 C.9 23.5 .7 24.6 -.2 24.2", 0.09f, 5) },
             { new("madder thread", Palette.Clay), Tube(Winding(8, 10.5f, 2), 0.2f, 4) },
             {
-                new("wool", Palette.Parchment, Roughness: 1), yarn.Body, Tube(Winding(6, 21.5f, 17), 0.17f, 3), fleece,
-                Tube("M.25 21.4 L.3 24 C.6 27 3 26.8 4.4 25", 0.08f, 6, 0.5f),
-                Dot(0.16f).Move(0, 3.8f, 0).Wheel(26).Lying(5.08f), whorl.Row(Stroke(0.14f, 0.5f), 4, 26)
+                new("teal wool", 0xFF2F858A, Roughness: 1), yarn.Body, Tube(Winding(6, 21.5f, 17), 0.17f, 3), fleece,
+                Tube("M.25 21.4 L.3 24 C.6 27 3 26.8 4.4 25", 0.08f, 6, 0.5f)
             },
+            { new("wool", Palette.Parchment, Roughness: 1), Dot(0.16f).Move(0, 3.8f, 0).Wheel(26).Lying(5.08f), whorl.Row(Stroke(0.14f, 0.5f), 4, 26) },
         };
     }
+
+    private static Vector3 Bezier(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float t) =>
+        Vector3.Lerp(Vector3.Lerp(Vector3.Lerp(a, b, t), Vector3.Lerp(b, c, t), t), Vector3.Lerp(Vector3.Lerp(b, c, t), Vector3.Lerp(c, d, t), t), t);
 
     /// <summary>Kernels lying on the heap, and a few spilt beside the tub.</summary>
     private static Mesh Grains()
