@@ -13,8 +13,11 @@ public static class PlayFinale
     /// <summary>Selects "rete" or "alidade", and drags to the right until its stars light.</summary>
     public static Player AlignPart(this Player player, string button)
     {
-        player.TapWhenReady(button);
         var dials = Astrolabe.instance!;
+        var part = dials.PartIndex(button == "rete" ? AstrolabePart.Disk : AstrolabePart.Hand);
+
+        // A tap that comes while a wheel's pinch is still playing is held back a frame or two, so wait for its effect.
+        player.TapWhenReady(button).Until(() => dials.currentPart == part, $"the {button} to be selected");
         var star = dials.astrolabeParts[dials.currentPart].orbs[0];
         for (var drags = 0; !star.activeState; drags++)
         {

@@ -12,13 +12,14 @@ public static class PlayOrb
     /// <summary>Where a dial's face is drawn, or would be if the orb did not hide it.</summary>
     public static Vector2 DialPoint(string name) => SceneCamera.Main!.WorldToScreen(Orb.currentOrbData.DialNamed(name)!.Outward)!.Value;
 
-    /// <summary>Drags the orb until a dial is well in view.</summary>
+    /// <summary>Drags the orb until a dial is well in view, round and then up or down, since a player may have tipped it far.</summary>
     public static Player BringRound(this Player player, string name)
     {
         var (orbit, position) = (Orb.touchPitchYaw, Orb.currentOrbData.DialNamed(name)!.position);
-        var way = Angles.Signed(position.Y - orbit.Transform.LocalAngles.Y);
-        var half = new Vector2(way / orbit.DegreesPerUnit / 4, 0);
-        for (var drags = 0; drags < 2 && Math.Abs(way) > 45; drags++) player.Drag(Screen.Centre - half, Screen.Centre + half).Wait(0.3f);
+        var angles = orbit.Transform.LocalAngles;
+        var (round, tip) = (Angles.Signed(position.Y - angles.Y), Angles.Signed(position.X - angles.X));
+        var half = new Vector2(Math.Abs(round) > 45 ? round : 0, Math.Abs(tip) > 30 ? -tip : 0) / orbit.DegreesPerUnit / 4;
+        for (var drags = 0; drags < 2 && half != Vector2.Zero; drags++) player.Drag(Screen.Centre - half, Screen.Centre + half).Wait(0.3f);
         return player;
     }
 
