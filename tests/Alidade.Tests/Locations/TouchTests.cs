@@ -46,6 +46,9 @@ public class TouchTests
             Staging.Canvas(scene).Add(new TouchArea()).Object.Layer = layer;
         });
 
+        host.Frames();
+        Assert.False(TouchInputManager.instance.IsClickOverUIWithIgnores(), "With no finger down nothing is over the interface.");
+
         InputFeed.FingerDown(0, Screen.Centre);
         host.Frames();
         Assert.Equal(isOver, TouchInputManager.instance.IsClickOverUIWithIgnores());
