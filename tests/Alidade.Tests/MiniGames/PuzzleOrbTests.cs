@@ -79,7 +79,7 @@ public class PuzzleOrbTests
         Assert.False(Orb.codexItem!.IsCollected());
 
         player.EnterGame<OrbPuzzleObject>().Wait(0.3f);
-        Assert.Equal((fresh, "b1", 1), (Steps, Beams, LitPips));
+        Assert.Equal((fresh, "b1", Start, 1, false), (Steps, Beams, Glowing, LitPips, Orb.dialRotating));
         player.SolveOrb().Until(Orb.codexItem!.IsCollected);
     }
 
