@@ -23,6 +23,12 @@ internal static class NewAsset
         }
 
         var path = Path.Combine(folder, entry.DefaultName + ".json");
+        if (Path.IsPathRooted(folder) || Path.GetRelativePath(Assets.Folder, Assets.FullPath(path)).StartsWith("..", StringComparison.Ordinal))
+        {
+            Log.Error($"{folder} is not a folder under content/, where the game could find the asset.");
+            return;
+        }
+
         if (Assets.Exists(path))
         {
             Log.Error($"{path} exists already, and is left as it is.");

@@ -25,6 +25,9 @@ public sealed class EditorTests : IDisposable
 
         content.Write("NewMission.json", "mine");
         Assert.Equal((1, 1), (Run("new", "Missions/Mission Definition"), Run("new", "No/Such Entry")));
+        var outside = content.Path + "-outside";
+        Assert.Equal((1, 1), (Run("new", "Codex/Codex Item", "--in", $"../{Path.GetFileName(outside)}"), Run("new", "Codex/Codex Item", "--in", outside)));
+        Assert.False(Directory.Exists(outside));
         Assert.Equal("mine", File.ReadAllText(content["NewMission.json"]));
     }
 
