@@ -13,6 +13,7 @@ internal static partial class ScriptLiterals
     /// <summary>The object literal that a module assigns.</summary>
     public static string ModuleToJson(string module)
     {
+        module = Rewrite(Comment(), module, _ => " ");
         var assignment = Assignment().Matches(module).FirstOrDefault(match => match.Groups["code"].Success);
         var literal = UnwrapRequires(module[(assignment?.Index + 1 ?? 0)..].Trim().TrimEnd(';'));
         return Rewrite(TrailingComma(), Rewrite(BareKey(), literal, key => $"\"{key}\":"), bracket => bracket);
@@ -23,6 +24,10 @@ internal static partial class ScriptLiterals
 
     private static string Rewrite(Regex pattern, string source, Func<string, string> replacement) =>
         pattern.Replace(source, match => match.Groups["code"] is { Success: true } code ? replacement(code.Value) : match.Value);
+
+    /// <summary>A line or block comment; a comment that holds a quote cannot be taken for the start of a string.</summary>
+    [GeneratedRegex(Quoted + @"| (?<code> //[^\r\n]* | /\*[\s\S]*?\*/ )", Spaced)]
+    private static partial Regex Comment();
 
     [GeneratedRegex(Quoted + "| (?<code>=)", Spaced)]
     private static partial Regex Assignment();

@@ -36,16 +36,19 @@ public sealed class EditorTests : IDisposable
     {
         content.Write("LocalisationSource/en/bad.tsx", "export const broken = { a: };");
         content.Write("LocalisationSource/en/deep/good.tsx", """
+            // Written by hand: keep "quotes" balanced = please.
             export const texts: Texts = {
-              when: "Meet at noon, 12:30", odd: "[a, ] = {b: \"require(\"x\")\", }",
-              list: [{ src: require("assets/a.png"), other: "assets/b.png", name: "كالفينا" },],
-            };
+              when: "Meet at noon, 12:30", odd: "[a, ] = {b: \"require(\"x\")\", }", // the hall's "clock
+              /* at: "one", */ list: [{ src: require("assets/a.png"), other: "assets/b.png", name: "كالفينا" },],
+              url: "https://example.org/*not a comment*/",
+            }; // end
             """);
 
         Assert.Equal(1, Run("Recursively Convert TSX to JSON"));
         AssertJson("LocalisationJSON/en/deep/good.json", """
             { "when": "Meet at noon, 12:30", "odd": "[a, ] = {b: \"require(\"x\")\", }",
-              "list": [{ "src": "Assets/a.png", "other": "assets/b.png", "name": "كالفينا" }] }
+              "list": [{ "src": "Assets/a.png", "other": "assets/b.png", "name": "كالفينا" }],
+              "url": "https://example.org/*not a comment*/" }
             """);
         Assert.Contains("كالفينا", File.ReadAllText(content["LocalisationJSON/en/deep/good.json"]));
         Assert.Contains("[ERROR] bad.tsx: ", said.ToString());
