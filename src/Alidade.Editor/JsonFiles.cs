@@ -2,22 +2,32 @@ using System.Collections;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Alidade.Editor;
 
 /// <summary>Writes JSON as an author would: indented, with every script legible.</summary>
-internal static class JsonFiles
+internal static partial class JsonFiles
 {
     private static readonly JsonSerializerOptions Legible =
         new() { WriteIndented = true, NewLine = "\n", Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public static void Write(string fullPath, JsonNode? json, FileMode mode = FileMode.Create)
     {
-        var text = json?.ToJsonString(Legible) ?? "null";
+        var text = EscapedPair().Replace(json?.ToJsonString(Legible) ?? "null",
+            pair => pair.Groups["before"].Value + char.ConvertFromUtf32(char.ConvertToUtf32(
+                (char)Convert.ToInt32(pair.Groups["high"].Value, 16), (char)Convert.ToInt32(pair.Groups["low"].Value, 16))));
         Directory.CreateDirectory(Path.GetDirectoryName(fullPath)!);
         using var file = new StreamWriter(new FileStream(fullPath, mode));
         file.Write(text + "\n");
     }
+
+    /// <summary>
+    /// A character beyond the first 65,536, which the encoder always escapes as two halves; an even run of backslashes before it
+    /// is a written backslash, not part of the escape.
+    /// </summary>
+    [GeneratedRegex(@"(?<before>(?<!\\)(?:\\\\)*)\\u(?<high>D[89AB][0-9A-F]{2})\\u(?<low>D[C-F][0-9A-F]{2})", RegexOptions.IgnoreCase)]
+    private static partial Regex EscapedPair();
 
     /// <summary>An asset in its stored form.</summary>
     public static JsonObject Of(DataAsset asset) => WithFields(new JsonObject { ["$type"] = asset.GetType().Name }, asset);

@@ -39,7 +39,7 @@ public sealed class EditorTests : IDisposable
             // Written by hand: keep "quotes" balanced = please.
             export const texts: Texts = {
               when: "Meet at noon, 12:30", odd: "[a, ] = {b: \"require(\"x\")\", }", // the hall's "clock
-              /* at: "one", */ list: [{ src: require("assets/a.png"), other: "assets/b.png", name: "كالفينا" },],
+              /* at: "one", */ list: [{ src: require("assets/a.png"), other: "assets/b.png", name: "كالفينا 🙂", path: "\\uD83D\\uDE42" },],
               url: "https://example.org/*not a comment*/",
             }; // end
             """);
@@ -47,10 +47,10 @@ public sealed class EditorTests : IDisposable
         Assert.Equal(1, Run("Recursively Convert TSX to JSON"));
         AssertJson("LocalisationJSON/en/deep/good.json", """
             { "when": "Meet at noon, 12:30", "odd": "[a, ] = {b: \"require(\"x\")\", }",
-              "list": [{ "src": "Assets/a.png", "other": "assets/b.png", "name": "كالفينا" }],
+              "list": [{ "src": "Assets/a.png", "other": "assets/b.png", "name": "كالفينا 🙂", "path": "\\uD83D\\uDE42" }],
               "url": "https://example.org/*not a comment*/" }
             """);
-        Assert.Contains("كالفينا", File.ReadAllText(content["LocalisationJSON/en/deep/good.json"]));
+        Assert.Contains("كالفينا 🙂", File.ReadAllText(content["LocalisationJSON/en/deep/good.json"]));
         Assert.Contains("[ERROR] bad.tsx: ", said.ToString());
         Assert.Contains("Converted 1 .tsx files recursively.", said.ToString());
     }
