@@ -105,7 +105,7 @@ internal sealed class LanternQuay : IPlace
         stage.At(0.55f, 0.62f, 4.3f).Perched(0xFF7880A0, facingLeft: true);
         stage.Centre.Rope(new(-2.3f, 0.45f, 4.3f), new(0.55f, 0.45f, 4.3f), 0.22f, 10, 0.016f);
         stage.At(-1.55f, 0, 3.9f).LampPost(2.35f);
-        stage.Toward(-15, 3.1f).Scale(0.8f).Barrel().Scale(1.25f).Exhibit(37, 0.46f);
+        stage.Toward(-15, 3.1f).Scale(0.8f).Barrel().Scale(1.25f).Exhibit(37, 0.72f);
         stage.Toward(-3, 3.2f).Scale(0.85f).Coil();
         stage.Toward(8, 2.6f).Scale(0.85f).Basket(0xFFF08A30);
         stage.Toward(18, 3.7f).Exhibit(36, 1.05f);
