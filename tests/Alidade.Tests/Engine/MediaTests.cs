@@ -37,10 +37,17 @@ public class MediaTests
         host.Compositor.Draw(540, 960);
 
         Assert.Null(Model.Load("arItems/0"));
+
+        // A model cut short, as by a copy that did not finish.
+        using var folder = new TemporaryFolder();
+        File.WriteAllBytes(folder["cut.glb"], File.ReadAllBytes(Assets.FullPath("arItems/62.glb"))[..3000]);
+        Assert.Null(Model.Load(folder["cut"]));
+
         host.ExpectError("Cannot find pictures/nowhere.svg");
         host.ExpectError("Cannot decode story.json");
         host.ExpectError("Cannot decode fonts/Cinzel-OFL.txt");
         host.ExpectError("Cannot find arItems/0.glb");
+        host.ExpectError("Cannot decode " + folder["cut.glb"]);
     }
 
     [Fact]
