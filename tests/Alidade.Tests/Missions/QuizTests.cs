@@ -22,6 +22,20 @@ public class QuizTests
     }
 
     [Fact]
+    public void A_double_tap_neither_confirms_an_answer_nor_skips_what_came_of_it()
+    {
+        using var player = InTheQuiz().Tap("answer 2");
+        var yes = Texts.Load<MissionStepOptionsModalDefinition>("step-options").confirmButtons.In("en");
+        Assert.False(player.CanTap(yes)());
+
+        player.Wait(0.4f).Tap(yes);
+        Assert.False(player.CanTap("continue")());
+        Assert.True(player.Sees(Beacon.MissionCopy.steps[0].options[1].outcomes.In("en"))());
+        player.TapWhenReady("continue");
+        Assert.Equal(1, Store.currentMissionStep);
+    }
+
+    [Fact]
     public void The_codex_opens_in_mission_mode_even_after_the_maps_and_leads_back_to_the_same_step()
     {
         using var player = InTheQuiz().Answer(0);

@@ -30,7 +30,7 @@ public static class PlayMissions
         player.TapWhenReady($"answer {index + 1}").Wait(0.4f).ConfirmAnswer();
 
     public static Player ConfirmAnswer(this Player player) =>
-        player.Tap(Texts.Load<MissionStepOptionsModalDefinition>("step-options").confirmButtons.In(Language));
+        player.Tap(Texts.Load<MissionStepOptionsModalDefinition>("step-options").confirmButtons.In(Language)).Until(player.CanTap("continue"));
 
     /// <summary>Commits one answer for each index.</summary>
     public static Player Answer(this Player player, params IEnumerable<int> indices) =>

@@ -3,6 +3,9 @@ namespace Alidade.Game.Missions;
 /// <summary>Asks whether the player is sure of an answer, then tells what came of it. Only continuing commits the answer.</summary>
 public sealed class MissionStepAnswerConfirmCanvas : MissionStepModal
 {
+    /// <summary>How long a page's buttons ignore taps after it turns up: the second tap of a double tap would skip it unread.</summary>
+    public const float TapHold = 0.35f;
+
     public required MissionStepOptionsModalDefinition ModalTranslations;
     public int answerIndex;
     public required Label ConfirmTitleText, ConfirmSubtitleText, ChoiceTitleText, ChoiceDescText, YesText, NoText;
@@ -16,12 +19,14 @@ public sealed class MissionStepAnswerConfirmCanvas : MissionStepModal
         ConfirmModal.Show();
         ResultModal.Hide();
         Open(currentMission, currentStep);
+        HoldTaps();
     }
 
     public void LockInChoice()
     {
         ConfirmModal.Hide();
         ResultModal.Show();
+        HoldTaps();
     }
 
     public void ContinuePressed()
@@ -29,6 +34,13 @@ public sealed class MissionStepAnswerConfirmCanvas : MissionStepModal
         QM.LockInStepAnswer(answerIndex);
         ModalFader.Hide();
         ModalAnimator.AnimateOut();
+    }
+
+    private void HoldTaps()
+    {
+        var card = ModalFader.TheCanvas;
+        card.Interactable = false;
+        After(TapHold, () => card.Interactable = ModalFader.showing);
     }
 
     protected override void CacheLTRFonts()
