@@ -16,6 +16,9 @@ internal static class BureauScene
 
         var canvas = Staging.Canvas(scene);
         var background = Pictures.Backdrop(canvas, null);
+
+        // A hall may hang curtains or an arch right behind the heading, and the brass rule under it must not vanish there.
+        Pictures.Show(canvas, Theme.VeilUp).Top(0, 300);
         var title = Labels.Headline(canvas);
         Pictures.Divider(canvas).Top(156, 30, margin: 300);
         MissionWidgets.BackToMap(canvas, cover);
