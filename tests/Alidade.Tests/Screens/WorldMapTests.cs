@@ -24,6 +24,17 @@ public class WorldMapTests
         Assert.True(player.MapFollowsADrag());
     }
 
+    [Fact]
+    public void Clicking_again_where_next_was_turns_the_next_page_too()
+    {
+        using var player = Player.Starts().ReachLetter().Tap("Letter").Wait(0.4f);
+        Assert.False(player.CanTap("Back")());
+
+        var next = Sight.TapPoint("Next")!.Value;
+        player.Tap(next).Wait(0.4f).Tap(next).Wait(0.4f);
+        Assert.True(player.Sees("Following the lights")());
+    }
+
     [Theory]
     [InlineData(null, new int[0], "ordella-bureau quennet-bureau tolmere-bureau vessary-bureau", null)]
     [InlineData("dark-beacon", new[] { 42 }, "lantern-quay star-terrace tolmere-bureau", "gather-intel")]

@@ -21,9 +21,11 @@ internal static class MapTutorials
             page.Object.SetActive(index == 0);
             AddPageMarks(page, index);
             var isLast = index == pages.Count - 1;
-            var buttons = Buttons.Row(page.Footer, index == 0 ? [Buttons.Primary] : [Buttons.Outline, Buttons.Primary]);
+            // Every page has both buttons, so that a second click where "next" was lands on "next" again.
+            var buttons = Buttons.Row(page.Footer, Buttons.Outline, Buttons.Primary);
             if (index > 0) Offer(buttons[0], "back", () => Turn(index, index - 1));
-            Offer(buttons[^1], isLast ? "close" : "next", isLast ? Close : () => Turn(index, index + 1));
+            else Withhold(buttons[0], "back");
+            Offer(buttons[1], isLast ? "close" : "next", isLast ? Close : () => Turn(index, index + 1));
         }
 
         return (fade, pages[0].Sheet.Add(new ModalAnimator()));
@@ -97,6 +99,14 @@ internal static class MapTutorials
             var mark = Pictures.Block(marks, index == current ? Theme.DarkClay : Theme.Brass.WithAlpha(0.5f)).Sized(18, 18);
             mark.Transform.LocalAngles = new Vector3(0, 0, 45);
         }
+    }
+
+    /// <summary>Shown dimmed and deaf on the first page, where there is nothing to go back to.</summary>
+    private static void Withhold(TextButton button, string label)
+    {
+        button.Label.Saying(Texts.Words(label), upperCase: true);
+        button.Button.Interactable = false;
+        button.Face.Alpha = button.Label.Alpha = 0.4f;
     }
 
     private static void Offer(TextButton button, string label, Action action)
