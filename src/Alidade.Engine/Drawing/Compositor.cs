@@ -13,6 +13,7 @@ public sealed class Compositor : IDisposable
     private readonly GRContext context;
     private readonly Painter painter;
     private readonly PostProcessor postProcessor;
+    private readonly StillFrame still = new();
     private SKSurface? window;
     private SKSizeI windowSize;
     private int drawnScene;
@@ -37,28 +38,20 @@ public sealed class Compositor : IDisposable
     /// <summary>Draws one frame at the window's size in pixels.</summary>
     public void Draw(int width, int height)
     {
-        var canvas = Surface(new SKSizeI(width, height)).Canvas;
+        var size = new SKSizeI(width, height);
+        var surface = Surface(size);
         var (origin, density) = Screen.Within(new Vector2(width, height));
         var items = Display.Collect(out var cameraItems);
         var backmost = items.Count - 1;
         while (backmost >= 0 && !items[backmost].HidesAll(density)) backmost--;
 
-        if (backmost < 0 || origin != Vector2.Zero) canvas.Clear(SKColors.Black);
         var first = Math.Max(0, backmost);
         for (var i = first; i < items.Count; i++)
             if (items[i].IsSeen) items[i].Graphic.Prepare(items[i].PlacedAt(density));
 
-        canvas.Save();
-        canvas.Translate(origin.X, origin.Y);
-        canvas.ClipRect(SKRect.Create(Screen.Width * density, Screen.Height * density));
-        if (first < cameraItems && PostVolume.Blend() is { } effects)
-        {
-            DrawWithEffects(canvas, items, first..cameraItems, density, effects);
-            first = cameraItems;
-        }
-
-        DrawItems(canvas, items, first..items.Count, density);
-        canvas.Restore();
+        void DrawScreen(SKCanvas on) => this.DrawScreen(on, items, first, cameraItems, origin, density, isBare: backmost < 0);
+        if (first >= cameraItems && still.IsUnchanged(items, first, size)) still.Draw(surface, DrawScreen);
+        else DrawScreen(surface.Canvas);
         context.Flush();
         painter.Meshes.EndFrame();
         Raster.EndFrame();
@@ -94,6 +87,7 @@ public sealed class Compositor : IDisposable
     {
         Raster.DropAll();
         postProcessor.Dispose();
+        still.Dispose();
         painter.Dispose();
         window?.Dispose();
         context.Dispose();
@@ -114,6 +108,22 @@ public sealed class Compositor : IDisposable
         using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, 8, new GRGlFramebufferInfo(0, Rgba8));
         windowSize = size;
         return window = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    private void DrawScreen(SKCanvas canvas, List<Display.Item> items, int first, int cameraItems, Vector2 origin, float density, bool isBare)
+    {
+        if (isBare || origin != Vector2.Zero) canvas.Clear(SKColors.Black);
+        canvas.Save();
+        canvas.Translate(origin.X, origin.Y);
+        canvas.ClipRect(SKRect.Create(Screen.Width * density, Screen.Height * density));
+        if (first < cameraItems && PostVolume.Blend() is { } effects)
+        {
+            DrawWithEffects(canvas, items, first..cameraItems, density, effects);
+            first = cameraItems;
+        }
+
+        DrawItems(canvas, items, first..items.Count, density);
+        canvas.Restore();
     }
 
     private void DrawWithEffects(SKCanvas canvas, List<Display.Item> items, Range range, float density, PostEffects effects)

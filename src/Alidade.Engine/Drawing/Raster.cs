@@ -25,6 +25,9 @@ internal sealed class Raster
     /// <summary>Makes a frame wait for every picture at its right size, as a screenshot should.</summary>
     public static bool WaitsForAll { get; set; }
 
+    /// <summary>Whether no picture is still being made, so that none will change on its own.</summary>
+    public static bool AllReady => All.TrueForAll(static raster => raster.IsReady);
+
     public int Width { get; }
     public bool IsReady => pixels.IsCompleted;
     public bool IsDropped { get; private set; }

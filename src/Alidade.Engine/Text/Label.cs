@@ -10,6 +10,7 @@ public sealed class Label : Graphic, IMeasured
     private Typeset? natural;
     private Typeset? fitted;
     private Vector2 fittedTo;
+    private long changes;
 
     public string Value { get; set => Change(ref field, value); } = "";
     public required Font Font { get; set => Change(ref field, value); }
@@ -40,6 +41,8 @@ public sealed class Label : Graphic, IMeasured
     float IMeasured.NaturalWidth => MathF.Ceiling((natural ??= Set(FontSize, null)).Size.X) + 1;
 
     internal override float Overhang => FontSize;
+
+    internal override Look? Look => new Look(Version: changes);
 
     float IMeasured.HeightAt(float width) => Fitted(new(width, float.PositiveInfinity)).Size.Y;
 
@@ -99,6 +102,7 @@ public sealed class Label : Graphic, IMeasured
 
     private void Forget()
     {
+        changes++;
         natural?.Dispose();
         fitted?.Dispose();
         natural = fitted = null;

@@ -23,6 +23,9 @@ public abstract class Graphic : Component
     /// <summary>Whether it hides all that is behind its box, which then need not be drawn.</summary>
     internal virtual bool IsOpaque(in Placement placement) => false;
 
+    /// <summary>None while it may look different from one frame to the next with nothing else changed.</summary>
+    internal virtual Look? Look => null;
+
     internal abstract void Draw(Painter painter, in Placement placement);
 }
 
@@ -30,6 +33,8 @@ public abstract class Graphic : Component
 public sealed class TouchArea : Graphic
 {
     public TouchArea() => (BlocksTouches, Colour) = (true, Colour.Clear);
+
+    internal override Look? Look => new Look();
 
     internal override void Draw(Painter painter, in Placement placement) { }
 }

@@ -42,6 +42,11 @@ public sealed class Image : Graphic
 
     internal override float Overhang => Shown?.Overhang ?? 0;
 
+    // A video or a shader changes by itself, and so does a halo that follows a changing source.
+    internal override Look? Look => Material is null && Sprite is null or Picture or Panel && this.Get<Outline>() is not { IsRunning: true }
+        ? new Look(Sprite, Corners, FillAmount, ((int)Fit << 1) | (LoadsLazily ? 1 : 0))
+        : null;
+
     private Sprite? Shown => Material is null ? Sprite : Material.Shader is null ? Material.MainTexture : null;
 
     internal override void Prepare(in Placement placement) => Shown?.Prepare(Styled(placement));

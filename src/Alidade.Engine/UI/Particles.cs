@@ -30,6 +30,8 @@ public sealed class Particles : Graphic
         }
     }
 
+    internal override Look? Look => IsPlaying ? null : new Look();
+
     internal override void Draw(Painter painter, in Placement placement)
     {
         const float Drag = 2.5f;

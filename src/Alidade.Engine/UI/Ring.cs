@@ -10,6 +10,8 @@ public sealed class Ring : Graphic
 
     public float FillAmount { get; set => field = value > 0 ? Math.Min(value, 1) : 0; } = 1;
 
+    internal override Look? Look => new Look(Shape: BorderWidth, Amount: FillAmount);
+
     internal override void Draw(Painter painter, in Placement placement)
     {
         var paint = painter.Pen(placement.Tint, BorderWidth);

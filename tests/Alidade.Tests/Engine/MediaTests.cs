@@ -95,6 +95,49 @@ public class MediaTests
     }
 
     [Fact]
+    public void A_still_screen_is_shown_again_as_it_was_and_every_change_is_drawn()
+    {
+        var (text, card, seal, ring) = ((Label)null!, (Image)null!, (Image)null!, (Ring)null!);
+        using var host = TestHost.Run(scene =>
+        {
+            var canvas = Staging.Canvas(scene);
+            Pictures.Backdrop(canvas, Pictures.Load("screens/menu.webp"));
+            card = Pictures.Show(canvas, Theme.ParchmentPanel, name: "Card").Sized(800, 900);
+            text = Labels.Body(card, Theme.Ink, 90).Centred();
+            text.Object.At(Anchor.Top, 0, 40, 700, 120);
+            text.Value = "Bell";
+            seal = Pictures.Show(canvas, Pictures.Load("astrolabe/emblem.webp"), name: "Seal").Sized(300, 300);
+            ring = canvas.Child("Ring").Sized(200, 200).Add(new Ring { BorderWidth = 20 });
+        });
+        Action[] changes =
+        [
+            () => text.Value = "Bells",
+            () => text.Colour = Theme.Brass,
+            () => card.Colour = Theme.Brass,
+            () => seal.FillAmount = 0.5f,
+            () => seal.Sprite = Pictures.Load("window-icon.webp"),
+            () => ring.FillAmount = 0.3f,
+            () => seal.Object.Sized(200, 200),
+            () => card.Object.SetActive(false),
+        ];
+        foreach (var change in changes)
+        {
+            var still = Picture();
+            Assert.Equal(still, Picture());
+            Assert.Equal(still, Picture());
+            change();
+            Assert.NotEqual(still, Picture());
+        }
+
+        byte[] Picture()
+        {
+            var path = Path.Combine(host.DataFolder, "frame.png");
+            host.Compositor.SaveScreenshot(path, 270, 480);
+            return File.ReadAllBytes(path);
+        }
+    }
+
+    [Fact]
     public void A_still_screen_lays_out_nothing()
     {
         using var player = Player.Starts().Tap("Begin").UntilScene(SceneNames.MainMenu).Tap("settings").Wait(1);
