@@ -2,7 +2,7 @@ using static Alidade.Art.Panoramas.Pigments;
 
 namespace Alidade.Art.Panoramas;
 
-internal enum Headwear { Hair, Bun, Cap, Hood, Brimmed, Kerchief }
+internal enum Headwear { Hair, Bun, Cap, Hood, Brimmed, Kerchief, Turban, Loose }
 
 /// <summary>A townsperson in profile, drawn in centimetres and facing right.</summary>
 internal sealed record Citizen(SKColor Coat, Headwear Head, SKColor Trim)
@@ -10,20 +10,37 @@ internal sealed record Citizen(SKColor Coat, Headwear Head, SKColor Trim)
     private static readonly SKColor[] Skins = [0xFFF0BE98, 0xFFD9A074, 0xFFB87A52, 0xFF8F5A3C];
     private static readonly SKColor[] Hairs = [0xFF2E2028, 0xFF5A3324, 0xFF8C4526, 0xFF3A2A2A, 0xFFD8D0C8];
 
+    /// <summary>What the crowds are drawn from: the later kinds are kept for people of the story.</summary>
+    private static readonly Headwear[] Everyday =
+        [Headwear.Hair, Headwear.Bun, Headwear.Cap, Headwear.Hood, Headwear.Brimmed, Headwear.Kerchief];
+
     public bool Gown { get; init; }
     public bool Beard { get; init; }
     public SKColor? Apron { get; init; }
     public SKColor? Cloak { get; init; }
+
+    /// <summary>The cloth of a cap, hood or turban, if not that of the cloak or coat.</summary>
+    public SKColor? Hat { get; init; }
+
+    /// <summary>A feather in the cap.</summary>
+    public SKColor? Plume { get; init; }
+
+    /// <summary>What shows of the body and sleeves, if not the coat.</summary>
+    public SKColor? Bodice { get; init; }
+    public SKColor? Sleeves { get; init; }
+
+    public bool Spectacles { get; init; }
 
     /// <summary>Chooses skin and hair.</summary>
     public int Looks { get; init; } = Coat.Red + Trim.Green + (int)Head;
 
     private SKColor Skin => Skins[Looks % Skins.Length];
     private SKColor Hair => Hairs[Looks % Hairs.Length];
+    private SKColor Arms => Sleeves ?? Coat;
 
     public static Citizen Anyone(Dice dice)
     {
-        var head = dice.Pick(Enum.GetValues<Headwear>());
+        var head = dice.Pick(Everyday);
         var woman = head is Headwear.Bun or Headwear.Kerchief;
         return new(dice.Pick(Dyes), head, dice.Pick(Linen, Saffron, Terracotta))
         {
@@ -98,7 +115,7 @@ internal sealed record Citizen(SKColor Coat, Headwear Head, SKColor Trim)
     {
         pen.Block(1.5f, 140, 8.5f, 14, Skin.Darker(0.2f));
         pen.Fill("M-4 146 C-13 143 -17 138 -16 128 C-15 119 -12 112 -12 104 H12 C13 113 18 122 16 131 C15 139 11 143 6 145 Q2 141 -4 146",
-            Cloth(Coat));
+            Cloth(Bodice ?? Coat));
         pen.Stroke("M-4 145.5 Q3 138 7 144 M6 140 Q12 126 8 108", 2, Trim);
         if (Apron is { } apron)
             pen.Fill("M5 133 L15.5 132 C18 122 13 113 12.5 104 H1 Z", apron);
@@ -113,10 +130,10 @@ internal sealed record Citizen(SKColor Coat, Headwear Head, SKColor Trim)
     {
         var wrist = Vector2.Lerp(reach.Elbow, reach.Hand, 0.8f);
         Limb(pen, wrist, reach.Hand, 2.7f, 3.5f, Skin.Darker(shade));
-        Limb(pen, shoulder - Vector2.One, reach.Elbow - Vector2.One, 6.6f, 5.4f, Coat.Darker(shade + 0.35f));
+        Limb(pen, shoulder - Vector2.One, reach.Elbow - Vector2.One, 6.6f, 5.4f, Arms.Darker(shade + 0.35f));
         Limb(pen, Vector2.Lerp(reach.Elbow, wrist, 0.8f), Vector2.Lerp(reach.Elbow, wrist, 0.9f), 4.3f, 4.1f, Trim.Darker(shade));
-        Limb(pen, shoulder, reach.Elbow, 6.3f, 5, Coat.Paler(0.1f).Darker(shade));
-        Limb(pen, reach.Elbow, Vector2.Lerp(reach.Elbow, wrist, 0.72f), 5, 4.4f, Coat.Paler(0.1f).Darker(shade));
+        Limb(pen, shoulder, reach.Elbow, 6.3f, 5, Arms.Paler(0.1f).Darker(shade));
+        Limb(pen, reach.Elbow, Vector2.Lerp(reach.Elbow, wrist, 0.72f), 5, 4.4f, Arms.Paler(0.1f).Darker(shade));
     }
 
     private static void Limb(Pen pen, Vector2 from, Vector2 to, float thick, float thin, SKColor colour)

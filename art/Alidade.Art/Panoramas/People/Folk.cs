@@ -25,6 +25,8 @@ internal static class Folk
         at.Up(1.2f).Hides(item);
     }
 
+    public static void Gossips(this Spot at, int item, (Citizen Left, Citizen Right) pair) => at.Gossips(item, pair.Left, pair.Right);
+
     public static void PasserBy(this Spot at, int item, Citizen citizen)
     {
         at.Stand(citizen, Stance.Walking(0));

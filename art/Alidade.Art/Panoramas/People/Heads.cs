@@ -16,7 +16,9 @@ internal static class Heads
         pen.Oval(-1.4f, 12, 1.7f, 2.5f, skin.Darker(0.1f));
         if (citizen.Beard)
             pen.Fill("M0 11 Q3 6 7 7.6 L10.8 8 Q12.5 0 8 -4 Q-1 -1 -2 8 Z", hair);
-        var cloth = citizen.Cloak ?? citizen.Coat;
+        if (citizen.Spectacles)
+            pen.Stroke("M9.2 14 a2.5 2.5 0 1 0 -5 0 a2.5 2.5 0 1 0 5 0 M4.2 14.4 L-1.5 15.5", 0.5f, Saffron);
+        SKColor Cloth(float darker) => citizen.Hat ?? (citizen.Cloak ?? citizen.Coat).Darker(darker);
         switch (citizen.Head)
         {
             case Headwear.Bun:
@@ -25,11 +27,13 @@ internal static class Heads
                 pen.Disc(-1.4f, 8, 1.2f, Saffron);
                 break;
             case Headwear.Cap:
-                pen.Fill("M10 20 C15 29 0 35 -11 29 Q-17 24 -10 17 Z", cloth.Darker(0.25f));
+                if (citizen.Plume is { } plume)
+                    pen.Leaf(-7, 27, 19, 58, plume, 0.3f);
+                pen.Fill("M10 20 C15 29 0 35 -11 29 Q-17 24 -10 17 Z", Cloth(0.25f));
                 pen.Stroke("M9.5 20.5 L-9.5 17.5", 3, citizen.Trim);
                 break;
             case Headwear.Hood:
-                pen.Fill("M11 20 C8 32 -10 31 -14 20 Q-15 8 -19 -8 Q-4 -16 12 -7 Q0 0 1 12 Q3 20 11 20", cloth.Darker(0.15f));
+                pen.Fill("M11 20 C8 32 -10 31 -14 20 Q-15 8 -19 -8 Q-4 -16 12 -7 Q0 0 1 12 Q3 20 11 20", Cloth(0.15f));
                 pen.Stroke("M11 20 Q3 20 1 12 Q0 0 11 -6", 1.4f, citizen.Trim);
                 break;
             case Headwear.Brimmed:
@@ -40,6 +44,16 @@ internal static class Heads
             case Headwear.Kerchief:
                 pen.Fill("M9.5 21 C6 31 -12 30 -12 15 Q-13 10 -18 -2 Q-10 -2 -7 7 Q-1 19 9.5 21", citizen.Trim);
                 pen.Stroke("M7 23 Q-3 20 -8 11", 1.2f, citizen.Coat);
+                break;
+            case Headwear.Turban:
+                pen.Fill("M-5 33 Q1 41 7 33 Z", Verdigris.Darker(0.2f));
+                pen.Fill("M11 19 C15 27 10 35 1 35 C-9 36 -16 30 -13 18 Q-1 23 11 19 Z", Cloth(0.1f));
+                pen.Stroke("M-12.5 23 Q-1 28 11.5 23.5 M-10 29.5 Q0 33 9.5 29", 1.3f, Cloth(0.1f).Darker(0.3f));
+                break;
+            case Headwear.Loose:
+                pen.Fill("M-3 25 C-13 26 -14 14 -12 -8 Q-11 -15 -3 -13 Q-6 -2 -3 8 Q0 16 3 21 Z", hair);
+                pen.Stroke("M8.5 24 Q-2 28 -10 21", 1.2f, citizen.Trim);
+                pen.Disc(-8, 23, 1.8f, Linen);
                 break;
         }
     }

@@ -77,7 +77,7 @@ internal sealed class CoppersmithsYard : IPlace
         stage.Toward(12, 2.55f).Vessel(2);
     }
 
-    private static void Benches(Stage stage)
+    private void Benches(Stage stage)
     {
         (int, int, float)[] benches = [(7, -30, 0.5f), (5, 44, 0.5f), (9, 104, 0.5f), (29, 226, 0.8f), (30, 256, 0.5f), (48, 300, 0.7f)];
         foreach (var (item, yaw, size) in benches)
@@ -88,11 +88,10 @@ internal sealed class CoppersmithsYard : IPlace
             bench.Move(0.5f, 0, 0.1f).Scale(0.65f).Vessel(item);
         }
 
-        stage.Toward(74, 4.5f).Gossips(6, new(Terracotta, Headwear.Hair, Linen) { Apron = Walnut, Beard = true },
-            new(Woad, Headwear.Brimmed, Saffron) { Cloak = Woad });
+        stage.Toward(74, 4.5f).Gossips(6, Townsfolk.Eavesdropped(Id));
         stage.Toward(134, 3.5f).PuzzleOrb(10);
         stage.Toward(160, 3.5f).Crate(0.55f).Exhibit(47, 0.75f);
-        stage.Toward(195, 4.5f).PasserBy(31, new(Plum, Headwear.Bun, Saffron) { Gown = true, Cloak = Verdigris });
+        stage.Toward(195, 4.5f).PasserBy(31, Townsfolk.Mark(Id));
         stage.Toward(110, 4.5f).Stand(new(Saffron, Headwear.Cap, Madder) { Apron = Walnut }, Stance.Working, facingLeft: true);
         stage.Toward(238, 4.6f).Stand(new(Madder, Headwear.Kerchief, Linen) { Gown = true, Apron = Linen },
             Stance.Reading, facingLeft: true);
