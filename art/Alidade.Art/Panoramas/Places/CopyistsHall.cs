@@ -100,7 +100,7 @@ internal sealed class CopyistsHall : IPlace
             stage.At(x, 0, z).Drum(0.03f, 3.5f, Walnut).Ball(0.06f, Brass);
     }
 
-    private static void Desks(Stage stage)
+    private void Desks(Stage stage)
     {
         foreach (var z in new[] { 5.6f, 8.6f, 11.6f, 14.6f, -7 })
             Array.ForEach([-1, 1], side => stage.At(side * 1.55f, 0, z).Copyist(facingLeft: side > 0));
@@ -123,10 +123,9 @@ internal sealed class CopyistsHall : IPlace
             table.Move(-0.5f, 0, 0.15f).Scale(0.75f).Books(2 + item % 3);
         }
 
-        stage.Toward(68, 4.4f).Gossips(13, new(Woad, Headwear.Cap, Saffron) { Gown = true, Beard = true },
-            new(Madder, Headwear.Bun, Linen) { Gown = true });
+        stage.Toward(68, 4.4f).Gossips(13, Townsfolk.Eavesdropped(Id));
         stage.Toward(158, 3.4f).PuzzleOrb(25);
-        stage.Toward(234, 4.3f).PasserBy(51, new(Verdigris, Headwear.Brimmed, Saffron) { Cloak = Madder });
+        stage.Toward(234, 4.3f).PasserBy(51, Townsfolk.Mark(Id));
         stage.Toward(112, 4.4f).Stand(new(Saffron, Headwear.Hood, Linen) { Gown = true }, Stance.Reading);
         stage.Toward(287, 4.2f).Stand(new(Plum, Headwear.Kerchief, Linen) { Gown = true, Apron = Linen }, Stance.Working);
         stage.Toward(183, 8.6f).Stand(new(Linen, Headwear.Hair, Woad) { Gown = true, Cloak = Woad }, Stance.Reading);
