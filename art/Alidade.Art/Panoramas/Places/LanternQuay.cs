@@ -98,7 +98,7 @@ internal sealed class LanternQuay : IPlace
         stage.Toward(190, 8.5f).Stand(Stance.Balancing);
     }
 
-    private static void WatersEdge(Stage stage)
+    private void WatersEdge(Stage stage)
     {
         foreach (var x in new[] { -2.3f, 0.55f, 3.4f })
             stage.At(x, 0.07f, 4.3f).Bollard();
@@ -111,8 +111,7 @@ internal sealed class LanternQuay : IPlace
         stage.Toward(18, 3.7f).Exhibit(36, 1.05f);
         stage.Toward(27, 4.1f).Scale(1.3f).Jar(Terracotta);
         stage.Toward(29, 3.2f).Crate(0.55f).Lantern(1.2f, 3.5f);
-        stage.Toward(57, 4.8f).Gossips(45, new(Woad, Headwear.Cap, Linen) { Beard = true },
-            new(Madder, Headwear.Brimmed, Saffron) { Cloak = Walnut });
+        stage.Toward(57, 4.8f).Gossips(45, Townsfolk.Eavesdropped(Id));
         stage.Toward(44, 2.9f).Scale(0.8f).Coil();
 
         stage.Toward(-46, 4.3f).Gibbet(2.4f, 0.7f).HangExhibit(41, 0.72f, 0.08f);
@@ -133,7 +132,7 @@ internal sealed class LanternQuay : IPlace
         stage.At(0.2f, 0, -4.2f).Walker(new(Plum, Headwear.Hood, Saffron) { Gown = true }, -0.55f);
     }
 
-    private static void Cargo(Stage stage)
+    private void Cargo(Stage stage)
     {
         var dyes = stage.Toward(78, 3.5f).Table(1.5f, 0.7f, Woad);
         dyes.Exhibit(14, 0.5f);
@@ -142,7 +141,7 @@ internal sealed class LanternQuay : IPlace
         stage.Toward(90, 4.5f).Stand(new(Terracotta, Headwear.Bun, Linen) { Gown = true, Apron = Linen }, Stance.Reading, facingLeft: true);
         stage.Toward(63, 2.9f).Sack(Woad);
         stage.Toward(97, 2.9f).Sack(Saffron);
-        stage.Toward(112, 4.2f).PasserBy(15, new(Plum, Headwear.Brimmed, Saffron) { Beard = true, Cloak = Verdigris });
+        stage.Toward(112, 4.2f).PasserBy(15, Townsfolk.Mark(Id));
         stage.Toward(99, 5.6f).Crate(0.95f).Crate(0.65f).Cat(0xFF585068);
         stage.Toward(128, 6.5f).LampPost();
         stage.Toward(126, 3).Coil();
