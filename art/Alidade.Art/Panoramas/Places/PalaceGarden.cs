@@ -124,7 +124,7 @@ internal sealed class PalaceGarden : IPlace
         stage.Toward(180, 9.4f).Pergola(3.4f);
     }
 
-    private static void Entertainment(Stage stage)
+    private void Entertainment(Stage stage)
     {
         foreach (var (item, yaw, size) in new[] { (59, 29, 0.7f), (58, 331, 0.8f), (55, 152, 0.55f), (49, 292, 0.5f), (54, 208, 0.6f) })
             stage.Toward(yaw, item is 58 or 59 ? 4.4f : 3.5f).Pedestal(0.8f, Marble).Exhibit(item, size);
@@ -135,8 +135,7 @@ internal sealed class PalaceGarden : IPlace
         board.Scale(0.85f).Table(1, 0.8f, Plum).Scale(1 / 0.85f).Exhibit(52, 0.68f);
         board.Move(-0.9f, 0, 0.1f).Stand(new(Saffron, Headwear.Cap, Madder) { Beard = true }, Stance.Talking with { Seated = true });
         board.Move(0.9f, 0, 0.1f).Stand(new(Woad, Headwear.Bun, Linen), Stance.Listening with { Seated = true }, facingLeft: true);
-        stage.Toward(87, 4.7f).Gossips(53, new(Madder, Headwear.Bun, Saffron) { Gown = true, Cloak = Plum },
-            new(Linen, Headwear.Kerchief, Verdigris) { Gown = true });
+        stage.Toward(87, 4.7f).Gossips(53, Townsfolk.Eavesdropped(Id));
         stage.Toward(101, 6.4f).Stand(new(Plum, Headwear.Brimmed, Linen), Stance.Strumming, facingLeft: true);
         stage.Toward(72, 5.4f).LampPost(2.4f);
 
@@ -145,7 +144,7 @@ internal sealed class PalaceGarden : IPlace
         supper.Move(0.58f, 0, 0).Exhibit(57, 0.6f);
         supper.Move(-0.15f, 0, 0.15f).Candle();
         supper.Move(0.05f, 0, -0.1f).Scale(0.55f).Basket(Plum);
-        stage.Toward(188, 4.8f).PasserBy(60, new(Plum, Headwear.Cap, Saffron) { Gown = true, Beard = true, Cloak = Madder });
+        stage.Toward(188, 4.8f).PasserBy(60, Townsfolk.Mark(Id));
         stage.Toward(234, 4.4f).Peacock();
         stage.Toward(258, 3.5f).PuzzleOrb(50);
         stage.Toward(312, 4.6f).Stand(new(Moss, Headwear.Kerchief, Linen) { Gown = true, Apron = Linen }, Stance.Balancing);
