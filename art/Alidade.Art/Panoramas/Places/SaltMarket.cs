@@ -84,13 +84,12 @@ internal sealed class SaltMarket : IPlace
         stage.Toward(-42, 6.8f).Handcart();
     }
 
-    private static void Traders(Stage stage)
+    private void Traders(Stage stage)
     {
         var silver = stage.Toward(43, 4.1f).Stall(Madder, Stance.Listening);
         silver.Exhibit(4, 0.6f);
         Array.ForEach([-0.7f, 0.7f], x => silver.Move(x, 0, -0.1f).Heap(0.22f, SKColors.White));
-        stage.Toward(72, 5).Gossips(17, new(Plum, Headwear.Bun, Saffron) { Gown = true },
-            new(Verdigris, Headwear.Kerchief, Linen) { Gown = true, Apron = Linen });
+        stage.Toward(72, 5).Gossips(17, Townsfolk.Eavesdropped(Id));
 
         var changer = stage.Toward(104, 4).Stall(Woad, null, 2.4f);
         changer.Move(0, -0.8f, 0.75f).Stand(new(Saffron, Headwear.Cap, Woad) { Beard = true }, Stance.Reading, facingLeft: true);
@@ -101,7 +100,7 @@ internal sealed class SaltMarket : IPlace
         stage.Toward(142, 3.6f).PuzzleOrb(33);
         stage.Toward(150, 7).SaltHeap(1.1f);
         stage.Toward(163, 6).LampPost();
-        stage.Toward(193, 4.4f).PasserBy(3, new(Saffron, Headwear.Brimmed, Madder) { Beard = true, Cloak = Woad });
+        stage.Toward(193, 4.4f).PasserBy(3, Townsfolk.Mark(Id));
         stage.Toward(204, 7.2f).Handcart();
 
         var draper = stage.Toward(232, 4.1f).Stall(Plum, Stance.Working, 2.3f);
