@@ -118,7 +118,7 @@ internal sealed class StarTerrace : IPlace
 
     private static Surface Paving { get; } = (Surface)Patterns.Tiles(0.7f, 0xFF8888A8, 0xFF687098, 0xFFA8A0A0) with { Mirror = 0.18f };
 
-    private static void Observers(Stage stage)
+    private void Observers(Stage stage)
     {
         foreach (var (item, yaw, size) in new[] { (28, 17, 0.75f), (61, 108, 0.6f), (63, 262, 0.6f), (43, 322, 0.5f) })
             stage.Toward(yaw, 3.5f).Pedestal(item == 28 ? 0.6f : 0.8f, Stone).Exhibit(item, size);
@@ -132,10 +132,9 @@ internal sealed class StarTerrace : IPlace
         }
 
         stage.Toward(-5, 2.75f).Books(3).Scale(0.7f).Lantern(1.3f, 3);
-        stage.Toward(298, 4.8f).Gossips(42, new(Woad, Headwear.Bun, Saffron) { Gown = true, Cloak = Plum },
-            new(Verdigris, Headwear.Cap, Linen) { Beard = true });
+        stage.Toward(298, 4.8f).Gossips(42, Townsfolk.Eavesdropped(Id));
         stage.Toward(136, 3.5f).PuzzleOrb(64);
-        stage.Toward(195, 4.5f).PasserBy(27, new(Madder, Headwear.Hood, Saffron) { Gown = true });
+        stage.Toward(195, 4.5f).PasserBy(27, Townsfolk.Mark(Id));
         stage.Toward(73, 5.2f).Stand(new(Saffron, Headwear.Cap, Madder) { Gown = true, Beard = true }, Stance.Sighting);
         stage.Toward(38, 4.8f).Stand(new(Linen, Headwear.Kerchief, Woad) { Gown = true }, Stance.Reading);
         stage.Toward(274, 6.8f).Stand(new(Plum, Headwear.Hair, Linen), Stance.Pointing);
