@@ -49,9 +49,9 @@ public sealed class Compositor : IDisposable
         for (var i = first; i < items.Count; i++)
             if (items[i].IsSeen) items[i].Graphic.Prepare(items[i].PlacedAt(density));
 
-        void DrawScreen(SKCanvas on) => this.DrawScreen(on, items, first, cameraItems, origin, density, isBare: backmost < 0);
-        if (first >= cameraItems && still.IsUnchanged(items, first, size)) still.Draw(surface, DrawScreen);
-        else DrawScreen(surface.Canvas);
+        void DrawAll(SKCanvas on) => DrawScreen(on, items, first, cameraItems, origin, density, isBare: backmost < 0);
+        if (first >= cameraItems && still.IsUnchanged(items, first, size)) still.Draw(surface, DrawAll);
+        else DrawAll(surface.Canvas);
         context.Flush();
         painter.Meshes.EndFrame();
         Raster.EndFrame();
