@@ -14,6 +14,7 @@ public sealed class Compositor : IDisposable
     private readonly Painter painter;
     private readonly PostProcessor postProcessor;
     private readonly StillFrame still = new();
+    private readonly KeptLayers layers = new();
     private SKSurface? window;
     private SKSizeI windowSize;
     private int drawnScene;
@@ -49,11 +50,25 @@ public sealed class Compositor : IDisposable
         for (var i = first; i < items.Count; i++)
             if (items[i].IsSeen) items[i].Graphic.Prepare(items[i].PlacedAt(density));
 
-        void DrawAll(SKCanvas on) => DrawScreen(on, items, first, cameraItems, origin, density, isBare: backmost < 0);
-        if (first >= cameraItems && still.IsUnchanged(items, first, size)) still.Draw(surface, DrawAll);
-        else DrawAll(surface.Canvas);
+        void DrawAll(SKCanvas on) => DrawScreen(on, items, first..items.Count, cameraItems, origin, density, isBare: backmost < 0);
+        var plan = first >= cameraItems ? still.Notice(items, first, backmost >= 0, Display.CachedLayers, size) : default;
+        if (plan.IsWhole)
+        {
+            still.Draw(surface, DrawAll);
+        }
+        else if (plan.BackEnd > first)
+        {
+            still.DrawBack(surface, plan, on => DrawScreen(on, items, first..plan.BackEnd, cameraItems, origin, density, isBare: false));
+            DrawScreen(surface.Canvas, items, plan.BackEnd..items.Count, cameraItems, origin, density, isBare: false, isFront: true);
+        }
+        else
+        {
+            DrawAll(surface.Canvas);
+        }
+
         context.Flush();
         painter.Meshes.EndFrame();
+        layers.EndFrame();
         Raster.EndFrame();
         if (drawnScene != Stage.Loads) ReleaseLastScene();
     }
@@ -88,6 +103,7 @@ public sealed class Compositor : IDisposable
         Raster.DropAll();
         postProcessor.Dispose();
         still.Dispose();
+        layers.Dispose();
         painter.Dispose();
         window?.Dispose();
         context.Dispose();
@@ -110,19 +126,22 @@ public sealed class Compositor : IDisposable
         return window = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
-    private void DrawScreen(SKCanvas canvas, List<Display.Item> items, int first, int cameraItems, Vector2 origin, float density, bool isBare)
+    /// <param name="isFront">Whether the items go over a back that is drawn already.</param>
+    private void DrawScreen(
+        SKCanvas canvas, List<Display.Item> items, Range range, int cameraItems, Vector2 origin, float density, bool isBare, bool isFront = false)
     {
-        if (isBare || origin != Vector2.Zero) canvas.Clear(SKColors.Black);
+        if (!isFront && (isBare || origin != Vector2.Zero)) canvas.Clear(SKColors.Black);
         canvas.Save();
         canvas.Translate(origin.X, origin.Y);
         canvas.ClipRect(SKRect.Create(Screen.Width * density, Screen.Height * density));
+        var (first, end) = (range.Start.Value, range.End.Value);
         if (first < cameraItems && PostVolume.Blend() is { } effects)
         {
             DrawWithEffects(canvas, items, first..cameraItems, density, effects);
             first = cameraItems;
         }
 
-        DrawItems(canvas, items, first..items.Count, density);
+        DrawItems(canvas, items, first..end, density);
         canvas.Restore();
     }
 
@@ -148,8 +167,17 @@ public sealed class Compositor : IDisposable
     private void DrawItems(SKCanvas canvas, List<Display.Item> items, Range range, float density)
     {
         painter.Canvas = canvas;
+        var (cached, next) = (Display.CachedLayers, 0);
         for (var i = range.Start.Value; i < range.End.Value; i++)
         {
+            while (next < cached.Count && cached[next].Start < i) next++;
+            if (next < cached.Count && cached[next].Start == i && cached[next].End <= range.End.Value &&
+                layers.Draw(painter, canvas, items, cached[next], density))
+            {
+                i = cached[next].End - 1;
+                continue;
+            }
+
             var item = items[i];
             if (!item.IsSeen) continue;
             var depth = canvas.Save();

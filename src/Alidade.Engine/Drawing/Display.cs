@@ -12,6 +12,10 @@ public static class Display
 {
     private static readonly SKRect WholeScreen = SKRect.Create(Screen.Width, Screen.Height);
     private static readonly List<Item> Items = [];
+    private static readonly List<Layer> Layers = [];
+
+    /// <summary>Where no mask cuts a drawing off.</summary>
+    internal static readonly SKRect Unbounded = SKRect.Create(-1e9f, -1e9f, 2e9f, 2e9f);
 
     public static List<ShownGraphic> Shown() =>
         Collect(out _).ConvertAll(item => new ShownGraphic(item.Graphic, Rect.FromDrawn(item.Bounds), Rect.FromDrawn(item.Clip), item.Alpha));
@@ -25,11 +29,15 @@ public static class Display
 
     public static Graphic? TopAt(Vector2 point) => AllAt(point).FirstOrDefault();
 
+    /// <summary>The runs of items below a <see cref="DrawingCache"/>, in the order of the items of the last collection.</summary>
+    internal static List<Layer> CachedLayers => Layers;
+
     /// <param name="cameraItems">How many items, from the first, make up the cameras' picture.</param>
     internal static List<Item> Collect(out int cameraItems)
     {
         Layout.Update();
         Items.Clear();
+        Layers.Clear();
         foreach (var camera in SceneCamera.Running)
         {
             foreach (var panorama in Panorama.Running)
@@ -51,33 +59,53 @@ public static class Display
         foreach (var canvas in Canvas.Running)
         {
             if (canvas.Camera == camera && canvas.Order >= lowestOrder && canvas.Order <= highestOrder && canvas.ToScreen() is { } matrix)
-                Add(canvas.Object, matrix, canvas.Box.Size, WholeScreen, 1, true);
+                Add(canvas.Object, matrix, canvas.Box.Size, WholeScreen, 1, true, null, Unbounded);
         }
     }
 
-    private static void Add(SceneObject node, in SKMatrix matrix, Vector2 size, SKRect clip, float alpha, bool touchable)
+    /// <param name="layer">The cache of the layer that it is part of, if any.</param>
+    /// <param name="inner">What the masks within that layer leave of it.</param>
+    private static void Add(SceneObject node, in SKMatrix matrix, Vector2 size, SKRect clip, float alpha, bool touchable, DrawingCache? layer, SKRect inner)
     {
         var rect = node.Box.DrawnRect(size);
         if (node.Get<Group>() is { Enabled: true } group) (alpha, touchable) = (alpha * group.Alpha, touchable && group.BlocksTouches);
+        var (start, outer, opens) = (Items.Count, clip, layer is null && node.Get<DrawingCache>() is { Enabled: true });
+        if (opens) layer = node.Get<DrawingCache>();
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is Graphic { IsRunning: true } graphic)
-                Items.Add(new Item(graphic, matrix, rect, clip, alpha * graphic.Alpha, touchable && graphic.BlocksTouches));
+                Items.Add(new Item(graphic, matrix, rect, clip, alpha * graphic.Alpha, touchable && graphic.BlocksTouches, layer, inner));
         }
 
-        if (node.Get<ClipMask>() is { Enabled: true }) clip = SKRect.Intersect(clip, matrix.MapRect(rect));
+        if (node.Get<ClipMask>() is { Enabled: true })
+        {
+            clip = SKRect.Intersect(clip, matrix.MapRect(rect));
+            if (layer is not null) inner = SKRect.Intersect(inner, matrix.MapRect(rect));
+        }
+
         for (var i = 0; !clip.IsEmpty && i < node.Children.Count; i++)
         {
             var child = node.Children[i];
-            if (child.IsActiveSelf) Add(child, matrix.PreConcat(child.Box.ToParent(size, node.Box.Pivot)), child.Box.SizeIn(size), clip, alpha, touchable);
+            if (child.IsActiveSelf)
+                Add(child, matrix.PreConcat(child.Box.ToParent(size, node.Box.Pivot)), child.Box.SizeIn(size), clip, alpha, touchable, layer, inner);
         }
+
+        if (opens && Items.Count > start) Layers.Add(new Layer(layer!, start, Items.Count, matrix, outer));
     }
 
-    internal readonly record struct Item(Graphic Graphic, SKMatrix Matrix, SKRect Rect, SKRect Clip, float Alpha, bool IsTouchable)
+    /// <param name="Layer">The cache of the layer below whose root it stands, if any.</param>
+    /// <param name="InnerClip">What the masks within that layer leave of the screen.</param>
+    internal readonly record struct Item(
+        Graphic Graphic, SKMatrix Matrix, SKRect Rect, SKRect Clip, float Alpha, bool IsTouchable, DrawingCache? Layer = null, SKRect InnerClip = default)
     {
         public SKRect Bounds => Matrix.MapRect(Rect);
 
-        public bool IsSeen => Alpha > 0.002f && Clip.IntersectsWith(Matrix.MapRect(SKRect.Inflate(Rect, Graphic.Overhang, Graphic.Overhang)));
+        public bool IsSeen => IsSeenWithin(Clip);
+
+        /// <summary>How far its drawing may reach on the screen.</summary>
+        public SKRect Reach => Matrix.MapRect(SKRect.Inflate(Rect, Graphic.Overhang, Graphic.Overhang));
+
+        public bool IsSeenWithin(SKRect clip) => Alpha > 0.002f && clip.IntersectsWith(Reach);
 
         public bool IsClipped => Clip != WholeScreen;
 
@@ -90,4 +118,9 @@ public static class Display
         public bool IsHitAt(SKPoint point) =>
             IsTouchable && Clip.Contains(point) && Matrix.TryInvert(out var inverse) && Rect.Contains(inverse.MapPoint(point));
     }
+
+    /// <summary>The items from <paramref name="Start"/> to before <paramref name="End"/>, all below one cached object.</summary>
+    /// <param name="Matrix">Places that object on the screen.</param>
+    /// <param name="Clip">What the masks above that object leave of the screen.</param>
+    internal readonly record struct Layer(DrawingCache Cache, int Start, int End, SKMatrix Matrix, SKRect Clip);
 }

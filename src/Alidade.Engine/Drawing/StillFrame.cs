@@ -8,33 +8,50 @@ internal readonly record struct Look(object? What = null, Corners Shape = defaul
 
 /// <summary>
 /// Keeps a copy of the frame once two in a row have shown the same, so that a screen at rest costs one copy of itself a frame.
+/// When only the front of the screen changes, it keeps a copy of the still back instead: everything from the picture that
+/// fills the screen up to the first thing that moves, changes or scrolls.
 /// </summary>
 internal sealed class StillFrame : IDisposable
 {
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
-    private List<(Display.Item Item, Colour Colour, Look Look)> shown = [], before = [];
+    private List<Entry> shown = [], before = [];
     private SKSizeI size, sizeBefore;
     private bool isStill, wasStill;
-    private SKImage? kept;
+    private int backCount, backCountBefore, backEnd;
+    private SKImage? kept, back;
+    private int backLength;
+
+    /// <summary>How much of a frame can be drawn from a copy.</summary>
+    /// <param name="IsWhole">All of it.</param>
+    /// <param name="BackEnd">Otherwise the items before this one, or none if it is the first.</param>
+    /// <param name="IsKept">Whether a copy of those is kept already, or is to be made in this frame.</param>
+    public readonly record struct Plan(bool IsWhole, int BackEnd, bool IsKept);
 
     /// <summary>Notes what the frame is to show, from its backmost item on.</summary>
-    /// <returns>Whether it shows just what the frame before it did, and can be drawn from a copy.</returns>
-    public bool IsUnchanged(List<Display.Item> items, int first, SKSizeI window)
+    /// <param name="hidesAll">Whether that item hides all behind it, which a copy of the back then stands in for.</param>
+    public Plan Notice(List<Display.Item> items, int first, bool hidesAll, List<Display.Layer> layers, SKSizeI window)
     {
-        (shown, before, sizeBefore, size, wasStill) = (before, shown, size, window, isStill);
+        (shown, before, sizeBefore, size, wasStill, backCountBefore) = (before, shown, size, window, isStill, backCount);
         shown.Clear();
         isStill = Raster.AllReady;
+        (backCount, backEnd) = (-1, items.Count);
+        var layer = 0;
         for (var i = first; isStill && i < items.Count; i++)
         {
+            while (layer < layers.Count && layers[layer].Start < i) layer++;
+            if (backCount < 0 && layer < layers.Count && layers[layer].Start == i) (backCount, backEnd) = (shown.Count, i);
             var item = items[i];
             if (!item.IsSeen) continue;
-            if (item.Graphic.Look is { } look) shown.Add((item, item.Graphic.Colour, look));
-            else isStill = false;
+            if (item.Graphic.Look is { } look) shown.Add(new Entry(item, item.Graphic.Colour, look, i));
+            else (isStill, backCount, backEnd) = (false, backCount < 0 ? shown.Count : backCount, backCount < 0 ? i : backEnd);
         }
 
-        if (isStill && wasStill && size == sizeBefore && shown.Count == before.Count && shown.SequenceEqual(before)) return true;
+        if (backCount < 0) backCount = shown.Count;
+        if (isStill && wasStill && size == sizeBefore && shown.Count == before.Count && shown.SequenceEqual(before)) return new Plan(true, 0, true);
         Forget();
-        return false;
+        if (hidesAll && size == sizeBefore && Raster.AllReady) return PlanBack();
+        ForgetBack();
+        return default;
     }
 
     /// <summary>Draws the frame the first time, and copies that drawing after it.</summary>
@@ -52,6 +69,19 @@ internal sealed class StillFrame : IDisposable
         }
     }
 
+    /// <summary>Draws the back of the frame as the plan says, keeping a copy of it when it is the first time.</summary>
+    public void DrawBack(SKSurface window, Plan plan, Action<SKCanvas> drawing)
+    {
+        if (plan.IsKept)
+        {
+            window.Canvas.DrawImage(back, 0, 0, SKSamplingOptions.Default, copy);
+            return;
+        }
+
+        drawing(window.Canvas);
+        back = window.Snapshot();
+    }
+
     /// <summary>Lets go of the copy, which a changed screen makes stale.</summary>
     public void Forget()
     {
@@ -62,6 +92,31 @@ internal sealed class StillFrame : IDisposable
     public void Dispose()
     {
         Forget();
+        ForgetBack();
         copy.Dispose();
     }
+
+    private Plan PlanBack()
+    {
+        // How far the back has stood still since the frame before.
+        var still = 0;
+        var most = Math.Min(Math.Min(backCount, backCountBefore), before.Count);
+        while (still < most && shown[still] == before[still]) still++;
+
+        if (back is not null && backLength <= still) return new Plan(false, End(backLength), true);
+        ForgetBack();
+        if (still == 0 || still < backCount || backCount != backCountBefore) return default;
+        backLength = still;
+        return new Plan(false, End(backLength), false);
+
+        int End(int length) => length < backCount ? shown[length].Index : backEnd;
+    }
+
+    private void ForgetBack()
+    {
+        back?.Dispose();
+        back = null;
+    }
+
+    private readonly record struct Entry(Display.Item Item, Colour Colour, Look Look, int Index);
 }

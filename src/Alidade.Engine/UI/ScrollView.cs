@@ -49,6 +49,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler, IMeasur
     {
         this.Add(new TouchArea());
         this.Add(new ClipMask());
+        Content.Object.Add(new DrawingCache());
     }
 
     protected override void OnFrame()

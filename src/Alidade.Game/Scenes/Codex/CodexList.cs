@@ -18,6 +18,7 @@ internal sealed class CodexList
         var content = view.Child("Content").Top(0, 0).FitHeight()
             .Column(spacing: 28, new Insets(Theme.Margin, 36, Theme.Margin, Theme.Margin));
         content.Add(new LayoutToRebuild());
+        content.Add(new DrawingCache());
         view.Add(new TouchArea());
         view.Add(new ClipMask());
         view.Add(new CustomScroller { content = content.Box, decelerationRate = 0.07f });

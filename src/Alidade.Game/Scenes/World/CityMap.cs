@@ -27,6 +27,7 @@ public static class CityMap
 
         // Held until the story's paper gives way.
         var view = map.Add(new MapZoomPan { minScale = 1, maxScale = 2.2f, zoomSmooth = 24, disableInput = true });
+        map.Add(new DrawingCache());
 
         var story = StoryDefinition.Load();
         var notice = PlaceCards.Notice(canvas);

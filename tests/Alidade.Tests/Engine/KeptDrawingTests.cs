@@ -1,0 +1,110 @@
+using SkiaSharp;
+
+namespace Alidade.Tests.Engine;
+
+/// <summary>The copies that frames are drawn from must never show what is no longer there.</summary>
+public class KeptDrawingTests
+{
+    private const int Width = 540, Height = 960;
+
+    [Fact]
+    public void A_list_drawn_from_its_kept_drawing_looks_as_one_drawn_afresh()
+    {
+        var (rows, labels) = (new List<Image>(), new List<Label>());
+        ScrollView list = null!;
+        using var host = TestHost.Run(scene =>
+        {
+            var canvas = Staging.Canvas(scene);
+            Pictures.Backdrop(canvas, Pictures.Load("screens/menu.webp"));
+            list = Lists.Scrolling(canvas).Sized(900, 1200);
+            var column = list.Content.Object.Column(spacing: 20);
+            for (var row = 0; row < 30; row++)
+            {
+                rows.Add(Pictures.Show(column, Theme.ParchmentPanel, name: "Row").Sized(860, 150));
+                labels.Add(Labels.Body(rows[^1], Theme.Ink, 60).Centred());
+                labels[^1].Value = $"Row {row}";
+            }
+        });
+        var cache = list.Content.Object.Get<DrawingCache>()!;
+
+        // Moves of whole pixels, both within the margin drawn around the view and past it, and changes that are not moves.
+        (string Step, Action Change)[] steps =
+        [
+            ("a short scroll", () => Scroll(40)),
+            ("a long scroll", () => Scroll(900)),
+            ("a scroll back", () => Scroll(-300)),
+            ("new words", () => labels[8].Value = "Changed"),
+            ("a new colour", () => rows[9].Colour = Theme.Brass),
+            ("a hidden row", () => rows[10].Object.SetActive(false)),
+            ("a fade", () => list.Object.Add(new Group { Alpha = 0.5f })),
+        ];
+        foreach (var (step, change) in steps)
+        {
+            host.Compositor.Draw(Width, Height);
+            host.Compositor.Draw(Width, Height);
+            change();
+            using var kept = Shot(host);
+            cache.Enabled = false;
+            using var fresh = Shot(host);
+            cache.Enabled = true;
+            Assert.True(Differs(kept, fresh) <= 2, $"After {step} the list differs by {Differs(kept, fresh)} from a fresh drawing.");
+        }
+
+        void Scroll(float by) => list.Content.Position += new Vector2(0, by);
+    }
+
+    [Fact]
+    public void A_still_back_is_copied_only_while_it_stays_as_it_was()
+    {
+        var (card, clock) = ((Image)null!, (Label)null!);
+        using var host = TestHost.Run(scene =>
+        {
+            var canvas = Staging.Canvas(scene);
+            Pictures.Backdrop(canvas, Pictures.Load("screens/menu.webp"));
+            card = Pictures.Show(canvas, Theme.ParchmentPanel, name: "Card").Sized(800, 600);
+            clock = Labels.Body(canvas.Child("Clock").At(Anchor.Top, 0, 200, 800, 120), Theme.Parchment, 80).Centred();
+        });
+
+        // The clock in front changes in every frame, so that only the back can come from a copy.
+        var ticks = 0;
+        Action[] changes = [() => card.Colour = Theme.Brass, () => card.Object.Sized(600, 600), () => card.Object.SetActive(false)];
+        foreach (var change in changes)
+        {
+            using var before = Frames(3);
+            change();
+            using var after = Frames(1);
+            using var again = Frames(3);
+            Assert.True(Differs(before, after) > 40);
+            Assert.Equal(0, Differs(after, again));
+        }
+
+        SKBitmap Frames(int count)
+        {
+            for (var frame = 1; frame < count; frame++)
+            {
+                clock.Value = $"{++ticks % 2}";
+                host.Compositor.Draw(Width, Height);
+            }
+
+            clock.Value = "0";
+            return Shot(host);
+        }
+    }
+
+    private static SKBitmap Shot(TestHost host)
+    {
+        var path = Path.Combine(host.DataFolder, "frame.png");
+        host.Compositor.SaveScreenshot(path, Width, Height);
+        return SKBitmap.Decode(path);
+    }
+
+    /// <summary>The largest difference in any channel of any pixel.</summary>
+    private static int Differs(SKBitmap one, SKBitmap other)
+    {
+        var a = one.GetPixelSpan();
+        var b = other.GetPixelSpan();
+        var most = 0;
+        for (var i = 0; i < a.Length; i++) most = Math.Max(most, Math.Abs(a[i] - b[i]));
+        return most;
+    }
+}
