@@ -95,6 +95,32 @@ public class MediaTests
     }
 
     [Fact]
+    public void A_mesh_that_moves_less_than_a_pixel_is_shown_from_its_last_picture_until_it_rests()
+    {
+        var ball = new MeshView { Mesh = Mesh.Ball(12), Material = Material.Lit(Theme.Teal) };
+        using var host = TestHost.Run(scene =>
+        {
+            scene.Child("Camera").Add(new SceneCamera());
+            scene.Child("Ball").Add(ball).Transform.LocalPosition = new Vector3(0, 0, 4);
+        });
+        var before = Picture();
+
+        // A fifth of a pixel at this size.
+        ball.Transform.LocalPosition += new Vector3(0.01f, 0, 0);
+        Assert.Equal(before, Picture());
+        var resting = Picture();
+        Assert.NotEqual(before, resting);
+        Assert.Equal(resting, Picture());
+
+        byte[] Picture()
+        {
+            var path = Path.Combine(host.DataFolder, "frame.png");
+            host.Compositor.SaveScreenshot(path, 54, 96);
+            return File.ReadAllBytes(path);
+        }
+    }
+
+    [Fact]
     public void A_still_screen_is_shown_again_as_it_was_and_every_change_is_drawn()
     {
         var (text, card, seal, ring) = ((Label)null!, (Image)null!, (Image)null!, (Ring)null!);

@@ -1,24 +1,73 @@
 namespace Alidade.Engine;
 
-/// <summary>All that the last picture of the meshes was drawn from. While none of it changes, that picture can be shown again.</summary>
+/// <summary>
+/// All that the last picture of the meshes was drawn from. While none of it changes, that picture can be shown again; and while
+/// things move, it is shown again until some point of them has gone further than the eye can tell from one frame to the next.
+/// Once they come to rest, what rests is drawn exactly.
+/// </summary>
 internal sealed class MeshSnapshot
 {
-    private readonly List<Look> looks = [];
-    private (SceneCamera? Camera, Matrix4x4 ToClip, float Density) view;
+    /// <summary>In pixels of the target.</summary>
+    private const float Unseen = 0.3f;
 
-    /// <returns>Whether anything differs from the last time.</returns>
+    private readonly List<Look> drawn = [], seen = [];
+    private View drawnView, seenView;
+
+    /// <returns>Whether the picture must be drawn again.</returns>
     public bool Update(SceneCamera camera, List<MeshDraw> draws, float density)
     {
-        var seen = (camera, camera.WorldToClip, density);
-        var same = seen == view && draws.Count == looks.Count;
-        for (var i = 0; same && i < draws.Count; i++) same = looks[i] == Look.Of(draws[i]);
-        if (same) return false;
+        var view = new View(camera, camera.WorldToDrawn, density);
+        var resting = IsExactly(seenView, seen, view, draws);
+        if (!resting) Keep(seen, ref seenView, view, draws);
+        if (resting ? IsExactly(drawnView, drawn, view, draws) : IsNearly(view, draws)) return false;
 
-        view = seen;
-        looks.Clear();
-        foreach (var draw in draws) looks.Add(Look.Of(draw));
+        Keep(drawn, ref drawnView, view, draws);
         return true;
     }
+
+    private static bool IsExactly(View was, List<Look> looks, View view, List<MeshDraw> draws)
+    {
+        var same = was == view && draws.Count == looks.Count;
+        for (var i = 0; same && i < draws.Count; i++) same = looks[i] == Look.Of(draws[i]);
+        return same;
+    }
+
+    private static void Keep(List<Look> looks, ref View kept, View view, List<MeshDraw> draws)
+    {
+        kept = view;
+        looks.Clear();
+        foreach (var draw in draws) looks.Add(Look.Of(draw));
+    }
+
+    /// <summary>Whether everything looks as it was drawn but for movements that are too small to see.</summary>
+    private bool IsNearly(View view, List<MeshDraw> draws)
+    {
+        var same = (drawnView.Camera, drawnView.Density) == (view.Camera, view.Density) && draws.Count == drawn.Count;
+        for (var i = 0; same && i < draws.Count; i++)
+        {
+            var (look, draw) = (drawn[i], draws[i]);
+            same = (look.Draw.Renderer, look.Draw.Mesh) == (draw.Renderer, draw.Mesh) && look with { Draw = draw } == Look.Of(draw) &&
+                HasBarelyMoved(draw.Mesh, look.Draw.ToWorld * drawnView.ToDrawn, draw.ToWorld * view.ToDrawn, view.Density);
+        }
+
+        return same;
+    }
+
+    /// <summary>Whether no corner of the mesh's bounds has moved on the screen by as much as can be seen.</summary>
+    private static bool HasBarelyMoved(Mesh mesh, in Matrix4x4 before, in Matrix4x4 after, float density)
+    {
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = Vector3.Lerp(mesh.Min, mesh.Max, new Vector3(i & 1, (i >> 1) & 1, i >> 2));
+            var (was, now) = (Vector4.Transform(corner, before), Vector4.Transform(corner, after));
+            if (was.W <= 0 || now.W <= 0 || Vector2.Distance(was.AsVector2() / was.W, now.AsVector2() / now.W) * density >= Unseen)
+                return false;
+        }
+
+        return true;
+    }
+
+    private readonly record struct View(SceneCamera? Camera, Matrix4x4 ToDrawn, float Density);
 
     private readonly record struct Look(MeshDraw Draw, Material Material, int Revision, Colour Tint, Sprite? Texture, (Colour, float) Rim)
     {
