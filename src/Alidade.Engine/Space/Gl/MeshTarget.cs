@@ -47,6 +47,8 @@ internal sealed class MeshTarget(GL gl, GRContext context)
                 0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         }
 
+        // A software renderer then starts on the meshes at once, while the rest of the frame is still being drawn up.
+        gl.Flush();
         gl.BindVertexArray(0);
         context.ResetContext();
         return picture!;
