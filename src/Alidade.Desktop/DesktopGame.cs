@@ -34,7 +34,7 @@ public static class DesktopGame
             Mixer.IsOpen = true;
             var starting = Task.Run(() =>
             {
-                AlidadeGame.OpenContent(folder);
+                AlidadeGame.OpenFolder(folder);
                 AlidadeGame.Start(new Host(DataFolder) { ReadClipboard = () => SDL_GetClipboardText() ?? "" });
             });
             using var window = GameWindow.Open();
@@ -42,7 +42,13 @@ public static class DesktopGame
             starting.GetAwaiter().GetResult();
             window.SetIcon(Pictures.Load("window-icon.webp"));
 
+            // The splash reads few of the data assets. The others are read beside its first frames, and a broken one ends the
+            // game there, as it would have before the window opened.
+            var checking = Task.Run(AlidadeGame.ReadContent);
+            checking.ContinueWith(static _ => EventPump.Quit(), TaskContinuationOptions.OnlyOnFaulted);
+
             RunFrames(window, beforeFrame);
+            checking.GetAwaiter().GetResult();
             Runtime.Stop();
             return 0;
         }

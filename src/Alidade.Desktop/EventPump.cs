@@ -12,11 +12,16 @@ internal sealed class EventPump(GameWindow window)
     private const long MouseFinger = long.MaxValue;
 
     /// <summary>Lets a request to end the process close the game as its window's button would.</summary>
-    public static unsafe PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    public static PosixSignalRegistration QuitOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, static context => context.Cancel = Quit());
+
+    /// <summary>Closes the game as its window's button would; from any thread.</summary>
+    /// <returns>Whether the request was queued.</returns>
+    public static unsafe bool Quit()
     {
         var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
-        context.Cancel = SDL_PushEvent(&quit);
-    });
+        return SDL_PushEvent(&quit);
+    }
 
     /// <returns>False once the player has asked to quit.</returns>
     public unsafe bool Pump()

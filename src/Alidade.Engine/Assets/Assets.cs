@@ -6,6 +6,9 @@ namespace Alidade.Engine;
 public static class Assets
 {
     private static readonly Dictionary<(Type, string), object> Loaded = [];
+
+    /// <summary>Held while an asset is read, with all that it refers to, so that another thread never sees it half filled.</summary>
+    private static readonly Lock Reading = new();
     private static Dictionary<string, Type> types = [];
     private static Action<ContentProblem>? collect;
 
@@ -26,7 +29,7 @@ public static class Assets
     /// <param name="collectProblem">Takes every problem while loading goes on; without it the first is thrown.</param>
     public static void Open(string folder, Assembly definitions, Action<ContentProblem>? collectProblem = null)
     {
-        Loaded.Clear();
+        lock (Reading) Loaded.Clear();
         (Folder, collect) = (folder, collectProblem);
         types = definitions.GetExportedTypes().Where(type => type.IsSubclassOf(typeof(DataAsset)) && !type.IsAbstract)
             .ToDictionary(type => type.Name);
@@ -57,13 +60,21 @@ public static class Assets
 
     public static AudioClip Sound(string path) => Shared(path, static path => new AudioClip(path));
 
-    internal static T Shared<T>(string path, Func<string, T> make) where T : class =>
-        (T)(Loaded.GetValueOrDefault((typeof(T), path)) ?? (Loaded[(typeof(T), path)] = make(path)));
+    internal static T Shared<T>(string path, Func<string, T> make) where T : class
+    {
+        lock (Reading) return (T)(Loaded.GetValueOrDefault((typeof(T), path)) ?? (Loaded[(typeof(T), path)] = make(path)));
+    }
 
     /// <summary>An asset is known before it is filled, so that assets may refer to each other in a ring.</summary>
-    internal static DataAsset? Read(string path) => Loaded.TryGetValue((typeof(DataAsset), path), out var known)
-        ? known as DataAsset
-        : new AssetReader(path).Read(asset => Loaded[(typeof(DataAsset), path)] = asset ?? new object());
+    internal static DataAsset? Read(string path)
+    {
+        lock (Reading)
+        {
+            return Loaded.TryGetValue((typeof(DataAsset), path), out var known)
+                ? known as DataAsset
+                : new AssetReader(path).Read(asset => Loaded[(typeof(DataAsset), path)] = asset ?? new object());
+        }
+    }
 
     internal static void Report(ContentProblem problem)
     {

@@ -32,10 +32,19 @@ public static class AlidadeGame
     /// <param name="collectProblem">Takes every problem; without it the first is thrown as a <see cref="ContentException"/>.</param>
     public static List<DataAsset> OpenContent(string folder, Action<ContentProblem>? collectProblem = null)
     {
+        OpenFolder(folder, collectProblem);
+        return ReadContent();
+    }
+
+    /// <summary>Opens the content folder without reading its data assets, which the scenes then read as they need them.</summary>
+    public static void OpenFolder(string folder, Action<ContentProblem>? collectProblem = null)
+    {
         Assets.Open(folder, typeof(AlidadeGame).Assembly, collectProblem);
         Font.Fallbacks = [Fonts.Reading, Fonts.Arabic];
-        return Assets.LoadAll<DataAsset>("", EditorFolders);
     }
+
+    /// <summary>Reads every data asset of the open folder that is not read already; on any thread.</summary>
+    public static List<DataAsset> ReadContent() => Assets.LoadAll<DataAsset>("", EditorFolders);
 
     public static void Start(Host host) => Runtime.Start(host, Scenes, SceneNames.Splash);
 }
