@@ -35,12 +35,17 @@ public static class DesktopGame
             var starting = Task.Run(() =>
             {
                 AlidadeGame.OpenFolder(folder);
+
+                // The scene's build sets no text and reads no icon, so that these can be made ready beside it.
+                var shaping = Task.Run(AlidadeGame.WarmUp);
+                var icon = Task.Run(() => GameWindow.IconPixels(Pictures.Load("window-icon.webp")));
                 AlidadeGame.Start(new Host(DataFolder) { ReadClipboard = () => SDL_GetClipboardText() ?? "" });
+                shaping.GetAwaiter().GetResult();
+                return icon;
             });
             using var window = GameWindow.Open();
             using var audio = AudioDevice.Open();
-            starting.GetAwaiter().GetResult();
-            window.SetIcon(Pictures.Load("window-icon.webp"));
+            window.SetIcon(starting.GetAwaiter().GetResult());
 
             // The splash reads few of the data assets. The others are read beside its first frames, and a broken one ends the
             // game there, as it would have before the window opened.

@@ -72,9 +72,12 @@ public sealed unsafe class GameWindow : IDisposable
             : throw new StartException(SDL_GetError() ?? "");
     }
 
-    public void SetIcon(Picture picture)
+    /// <summary>A picture read for <see cref="SetIcon"/>, on any thread; none if it cannot be read.</summary>
+    public static byte[]? IconPixels(Picture picture) => Compositor.Pixels(picture, IconSize);
+
+    public void SetIcon(byte[]? pixels)
     {
-        if (Compositor.Pixels(picture, IconSize) is not { } pixels) return;
+        if (pixels is null) return;
         fixed (byte* start = pixels)
         {
             var surface = SDL_CreateSurfaceFrom(

@@ -21,6 +21,12 @@ public sealed class Label : Graphic, IMeasured
     public bool Wraps { get; set => Change(ref field, value); } = true;
     public bool Shrinks { get; set => Change(ref field, value); } = true;
 
+    /// <summary>Sets a sample in each font, so that the first text drawn need not wait for the shaper and its fonts to load.</summary>
+    public static void WarmUp(params IEnumerable<Font> fonts)
+    {
+        foreach (var font in fonts) new Typeset(new("Aa", font, 40, TextSide.Left, false, null)).Dispose();
+    }
+
     /// <summary>Whether the text leaves its box, or breaks inside a word, even at its smallest.</summary>
     public bool Overflows => !Fitted(Box.Size).FitsIn(Box.Size);
 

@@ -12,11 +12,15 @@ internal sealed class Typeset : IDisposable
 
     private static readonly TextBlock Block = new() { FontMapper = Font.Mapper, EllipsisEnabled = false };
 
+    /// <summary>Held while the one block is used, so that a text may be set on any thread.</summary>
+    private static readonly Lock Shaping = new();
+
     private readonly Request request;
 
     public Typeset(Request request)
     {
         this.request = request;
+        using var shaping = Shaping.EnterScope();
         var indent = ShapeEvenly(request);
         Pitch = request.Size * request.Font.LineSpacing;
         Baseline = (Pitch / 2) + (request.Size * request.Font.BaselineDrop);
@@ -61,12 +65,14 @@ internal sealed class Typeset : IDisposable
 
     public float CaretX(int index)
     {
+        using var shaping = Shaping.EnterScope();
         Shape(request);
         return Block.Length == 0 ? 0 : Block.GetCaretInfo(new CaretPosition(Block.CharacterToCodePointIndex(index))).CaretXCoord;
     }
 
     public int IndexAt(float x)
     {
+        using var shaping = Shaping.EnterScope();
         Shape(request);
         return Block.Length == 0 ? 0 : Block.CodePointToCharacterIndex(Math.Max(0, Block.HitTestLine(0, x).ClosestCodePointIndex));
     }

@@ -46,5 +46,8 @@ public static class AlidadeGame
     /// <summary>Reads every data asset of the open folder that is not read already; on any thread.</summary>
     public static List<DataAsset> ReadContent() => Assets.LoadAll<DataAsset>("", EditorFolders);
 
+    /// <summary>Readies, on any thread, what the splash's first frame would otherwise wait for.</summary>
+    public static void WarmUp() => Label.WarmUp(Fonts.Display, Fonts.Reading);
+
     public static void Start(Host host) => Runtime.Start(host, Scenes, SceneNames.Splash);
 }
