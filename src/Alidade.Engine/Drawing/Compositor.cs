@@ -153,11 +153,13 @@ public sealed class Compositor : IDisposable
         var (start, count) = range.GetOffsetAndLength(items.Count);
         if (count == 2 && items[start].Graphic is Panorama panorama && Renderer.Running.Count == 0)
         {
-            // Effects that read each pixel at its own place may take a still view from its kept copy.
-            using var view = effects is { Distortion: 0, NeedSoftCopy: false }
+            // Effects that read each pixel at its own place may take a still view from its kept copy; others may keep its soft copy.
+            var exact = effects is { Distortion: 0, NeedSoftCopy: false };
+            var steady = exact ? null : panorama.Steady(painter);
+            using var view = exact
                 ? panorama.ViewAtPixels(painter, canvas.TotalMatrix.PreConcat(SKMatrix.CreateScale(density, density)))
                 : panorama.View(painter, SKMatrix.CreateScale(1 / Screen.Width, 1 / Screen.Height));
-            postProcessor.Apply(canvas, pixels, effects, view);
+            postProcessor.Apply(canvas, pixels, effects, view, steady is { } number ? (panorama, number) : null);
             return;
         }
 

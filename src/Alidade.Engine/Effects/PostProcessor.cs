@@ -13,6 +13,7 @@ internal sealed class PostProcessor(GRContext context) : IDisposable
     private SKRuntimeShaderBuilder? softening;
     private SKSurface? aside, small, soft;
     private SKSizeI size;
+    private (object, long)? softCopyOf;
 
     /// <summary>A canvas of so many pixels to draw the picture aside on, for <see cref="Finish"/> to take it from.</summary>
     public SKCanvas Begin(SKSize pixels, PostEffects effects)
@@ -37,9 +38,10 @@ internal sealed class PostProcessor(GRContext context) : IDisposable
     }
 
     /// <summary>Draws a picture, given as a shader over the unit square, with effects.</summary>
-    public void Apply(SKCanvas target, SKSize pixels, PostEffects effects, SKShader picture)
+    /// <param name="shows">What the picture shows, if the same pair means the same picture as the last time.</param>
+    public void Apply(SKCanvas target, SKSize pixels, PostEffects effects, SKShader picture, (object, long)? shows = null)
     {
-        using var softened = effects.NeedSoftCopy ? Soften(picture) : null;
+        using var softened = effects.NeedSoftCopy ? Soften(picture, shows) : null;
         var program = Program(usesSoft: softened is not null);
         program.Uniforms["effects"] =
             new SKColorF(effects.Distortion, effects.Bloom, Math.Min(1, effects.Desaturation), Math.Min(1, effects.Blur));
@@ -68,8 +70,10 @@ internal sealed class PostProcessor(GRContext context) : IDisposable
     private SKRuntimeShaderBuilder Program(bool usesSoft) => programs.GetValueOrDefault(usesSoft) ?? (programs[usesSoft] =
         SKRuntimeEffect.BuildShader($"const bool usesSoft = {(usesSoft ? "true" : "false")};\n{EngineShaders.Read("post.sksl")}"));
 
-    private SKShader Soften(SKShader picture)
+    private SKShader Soften(SKShader picture, (object, long)? shows)
     {
+        if (shows is not null && shows == softCopyOf && soft is not null) return Sampled(soft);
+        softCopyOf = shows;
         Fill((small ??= Surface(SmallSize)).Canvas, SmallSize, picture);
         using var reduced = Sampled(small);
         softening ??= SKRuntimeEffect.BuildShader(EngineShaders.Read("soften.sksl"));

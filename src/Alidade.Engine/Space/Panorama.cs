@@ -11,7 +11,8 @@ public sealed class Panorama : Graphic
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
     private Sight? lastSight;
-    private (Sight Sight, SKMatrix Device, SKImage Image, SKPointI At)? kept;
+    private long views;
+    private (long View, SKMatrix Device, SKImage Image, SKPointI At)? kept;
 
     public required SceneCamera Camera { get; init; }
     public Material? Material { get; set; }
@@ -50,6 +51,16 @@ public sealed class Panorama : Graphic
         if (Kept(painter, device) is not { } still) return View(painter, SKMatrix.CreateScale(1 / Screen.Width, 1 / Screen.Height));
         var (width, height) = (still.Image.Width, still.Image.Height);
         return still.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default, SKMatrix.CreateScale(1f / width, 1f / height));
+    }
+
+    /// <summary>A number that stays the same for as long as the camera goes on seeing what it saw in the frame before; else none.</summary>
+    internal long? Steady(Painter painter)
+    {
+        var sight = Picture(painter) is { } picture ? new Sight(picture, Camera.Transform.Rotation, Camera.FieldOfView, Eye, Colour) : (Sight?)null;
+        var isStill = sight is not null && sight == lastSight;
+        if (!isStill) views++;
+        lastSight = sight;
+        return isStill ? views : null;
     }
 
     /// <summary>What the camera sees, in screen units with y down before the matrix is applied.</summary>
@@ -99,24 +110,21 @@ public sealed class Panorama : Graphic
     /// The view drawn aside once two frames in a row have seen the same, so that a camera at rest costs a copy a frame.
     /// None while it moves, or where its pixels would not fall one to one on those of the canvas.
     /// </summary>
-    private (Sight Sight, SKMatrix Device, SKImage Image, SKPointI At)? Kept(Painter painter, in SKMatrix device)
+    private (long View, SKMatrix Device, SKImage Image, SKPointI At)? Kept(Painter painter, in SKMatrix device)
     {
-        var sight = Picture(painter) is { } picture ? new Sight(picture, Camera.Transform.Rotation, Camera.FieldOfView, Eye, Colour) : (Sight?)null;
-        var isStill = sight is not null && sight == lastSight;
-        lastSight = sight;
-        if (!isStill || PixelsOf(device) is not { } pixels)
+        if (Steady(painter) is not { } view || PixelsOf(device) is not { } pixels)
         {
             Forget();
             return null;
         }
 
-        if (kept is { } old && old.Sight == sight && old.Device == device) return old;
+        if (kept is { } old && old.View == view && old.Device == device) return old;
         Forget();
         using var surface = SKSurface.Create(painter.Context, budgeted: true, new SKImageInfo(pixels.Width, pixels.Height));
         if (surface is null) return null;
         surface.Canvas.SetMatrix(device.PostConcat(SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top)));
         Fill(painter, surface.Canvas);
-        return kept = (sight!.Value, device, surface.Snapshot(), pixels.Location);
+        return kept = (view, device, surface.Snapshot(), pixels.Location);
     }
 
     /// <summary>The pixels that the screen covers, if its edges fall on theirs.</summary>
