@@ -8,7 +8,7 @@ internal sealed class PostProcessor(GRContext context) : IDisposable
     /// <summary>The soft copy, for bloom and blur, is this small whatever the window's size.</summary>
     private static readonly SKSizeI SmallSize = new(135, 240), SoftSize = new(90, 160);
 
-    private readonly Dictionary<bool, SKRuntimeShaderBuilder> programs = [];
+    private readonly Dictionary<(bool, bool, bool), SKRuntimeShaderBuilder> programs = [];
     private readonly SKPaint paint = new() { BlendMode = SKBlendMode.Src };
     private SKRuntimeShaderBuilder? softening;
     private SKSurface? aside, small, soft;
@@ -42,7 +42,7 @@ internal sealed class PostProcessor(GRContext context) : IDisposable
     public void Apply(SKCanvas target, SKSize pixels, PostEffects effects, SKShader picture, (object, long)? shows = null)
     {
         using var softened = effects.NeedSoftCopy ? Soften(picture, shows) : null;
-        var program = Program(usesSoft: softened is not null);
+        var program = Program(effects, usesSoft: softened is not null);
         program.Uniforms["effects"] =
             new SKColorF(effects.Distortion, effects.Bloom, Math.Min(1, effects.Desaturation), Math.Min(1, effects.Blur));
         program.Children["sharp"] = picture;
@@ -67,8 +67,16 @@ internal sealed class PostProcessor(GRContext context) : IDisposable
 
     private SKSurface Surface(SKSizeI pixels) => SKSurface.Create(context, budgeted: true, new SKImageInfo(pixels.Width, pixels.Height));
 
-    private SKRuntimeShaderBuilder Program(bool usesSoft) => programs.GetValueOrDefault(usesSoft) ?? (programs[usesSoft] =
-        SKRuntimeEffect.BuildShader($"const bool usesSoft = {(usesSoft ? "true" : "false")};\n{EngineShaders.Read("post.sksl")}"));
+    /// <summary>The effects' program with only the parts that they use: a shader pays for each part in every pixel, used or not.</summary>
+    private SKRuntimeShaderBuilder Program(PostEffects effects, bool usesSoft)
+    {
+        var parts = (Softens: usesSoft, Bulges: effects.Distortion > 0 || effects.Bloom > 0, Drains: effects.Desaturation > 0);
+        return programs.GetValueOrDefault(parts) ?? (programs[parts] = SKRuntimeEffect.BuildShader(
+            $"const bool usesSoft = {Sksl(parts.Softens)}, bulgesOrBlooms = {Sksl(parts.Bulges)}, drains = {Sksl(parts.Drains)};\n" +
+            EngineShaders.Read("post.sksl")));
+
+        static string Sksl(bool value) => value ? "true" : "false";
+    }
 
     private SKShader Soften(SKShader picture, (object, long)? shows)
     {
