@@ -8,7 +8,7 @@ internal sealed class PostProcessor(GRContext context) : IDisposable
     /// <summary>The soft copy, for bloom and blur, is this small whatever the window's size.</summary>
     private static readonly SKSizeI SmallSize = new(135, 240), SoftSize = new(90, 160);
 
-    private readonly Dictionary<(bool, bool, bool), SKRuntimeShaderBuilder> programs = [];
+    private readonly Dictionary<(bool, bool, bool, bool), SKRuntimeShaderBuilder> programs = [];
     private readonly SKPaint paint = new() { BlendMode = SKBlendMode.Src };
     private SKRuntimeShaderBuilder? softening;
     private SKSurface? aside, small, soft;
@@ -70,10 +70,11 @@ internal sealed class PostProcessor(GRContext context) : IDisposable
     /// <summary>The effects' program with only the parts that they use: a shader pays for each part in every pixel, used or not.</summary>
     private SKRuntimeShaderBuilder Program(PostEffects effects, bool usesSoft)
     {
-        var parts = (Softens: usesSoft, Bulges: effects.Distortion > 0 || effects.Bloom > 0, Drains: effects.Desaturation > 0);
+        var parts = (Softens: usesSoft, Bulges: effects.Distortion > 0 || effects.Bloom > 0, Drains: effects.Desaturation > 0,
+            BlursAll: usesSoft && effects.Blur >= 1);
         return programs.GetValueOrDefault(parts) ?? (programs[parts] = SKRuntimeEffect.BuildShader(
-            $"const bool usesSoft = {Sksl(parts.Softens)}, bulgesOrBlooms = {Sksl(parts.Bulges)}, drains = {Sksl(parts.Drains)};\n" +
-            EngineShaders.Read("post.sksl")));
+            $"const bool usesSoft = {Sksl(parts.Softens)}, bulgesOrBlooms = {Sksl(parts.Bulges)}, drains = {Sksl(parts.Drains)}, " +
+            $"blursAll = {Sksl(parts.BlursAll)};\n{EngineShaders.Read("post.sksl")}"));
 
         static string Sksl(bool value) => value ? "true" : "false";
     }
