@@ -15,6 +15,7 @@ public sealed class Compositor : IDisposable
     private readonly PostProcessor postProcessor;
     private readonly StillFrame still = new();
     private readonly KeptLayers layers = new();
+    private readonly KeptFront front = new();
     private SKSurface? window;
     private SKSizeI windowSize;
     private int drawnScene;
@@ -104,6 +105,7 @@ public sealed class Compositor : IDisposable
         postProcessor.Dispose();
         still.Dispose();
         layers.Dispose();
+        front.Dispose();
         painter.Dispose();
         window?.Dispose();
         context.Dispose();
@@ -135,13 +137,21 @@ public sealed class Compositor : IDisposable
         canvas.Translate(origin.X, origin.Y);
         canvas.ClipRect(SKRect.Create(Screen.Width * density, Screen.Height * density));
         var (first, end) = (range.Start.Value, range.End.Value);
-        if (first < cameraItems && PostVolume.Blend() is { } effects)
+        if (first < cameraItems)
         {
-            DrawWithEffects(canvas, items, first..cameraItems, density, effects);
-            first = cameraItems;
+            if (PostVolume.Blend() is { } effects) DrawWithEffects(canvas, items, first..cameraItems, density, effects);
+            else DrawItems(canvas, items, first..cameraItems, density);
+
+            var pixels = new SKSizeI((int)MathF.Ceiling(Screen.Width * density), (int)MathF.Ceiling(Screen.Height * density));
+            if (!front.Draw(painter, canvas, items, cameraItems, pixels, aside => DrawItems(aside, items, cameraItems..end, density)))
+                DrawItems(canvas, items, cameraItems..end, density);
+        }
+        else
+        {
+            front.Forget();
+            DrawItems(canvas, items, first..end, density);
         }
 
-        DrawItems(canvas, items, first..end, density);
         canvas.Restore();
     }
 

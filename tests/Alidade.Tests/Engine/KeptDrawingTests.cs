@@ -62,19 +62,48 @@ public class KeptDrawingTests
             var canvas = Staging.Canvas(scene);
             Pictures.Backdrop(canvas, Pictures.Load("screens/menu.webp"));
             card = Pictures.Show(canvas, Theme.ParchmentPanel, name: "Card").Sized(800, 600);
-            clock = Labels.Body(canvas.Child("Clock").At(Anchor.Top, 0, 200, 800, 120), Theme.Parchment, 80).Centred();
+            clock = Labels.Body(canvas.Child("Clock").At(Anchor.Top, 0, -200, 800, 120), Theme.Parchment, 80).Centred();
         });
 
         // The clock in front changes in every frame, so that only the back can come from a copy.
         var ticks = 0;
-        Action[] changes = [() => card.Colour = Theme.Brass, () => card.Object.Sized(600, 600), () => card.Object.SetActive(false)];
+        ShowsEveryChange(
+            host, () => clock.Value = $"{++ticks % 2}", () => clock.Value = "0",
+            () => card.Colour = Theme.Brass, () => card.Object.Sized(600, 600), () => card.Object.SetActive(false));
+    }
+
+    [Fact]
+    public void A_still_front_over_a_changing_view_is_copied_only_while_it_stays_as_it_was()
+    {
+        var (ball, words) = (new MeshView { Mesh = Mesh.Ball(12), Material = Material.Lit(Theme.Teal) }, (Label)null!);
+        using var host = TestHost.Run(scene =>
+        {
+            scene.Child("Camera").Add(new SceneCamera());
+            scene.Child("Ball").Add(ball);
+            var canvas = Staging.Canvas(scene);
+            words = Labels.Body(canvas.Child("Words").At(Anchor.Top, 0, -200, 800, 120), Theme.Parchment, 80).Centred();
+            words.Value = "Still";
+        });
+
+        // The ball behind moves in every frame, so that only the front can come from a copy.
+        var ticks = 0;
+        ShowsEveryChange(
+            host, () => ball.Transform.LocalPosition = new Vector3(++ticks % 2, 0, 4), () => ball.Transform.LocalPosition = new Vector3(0, 0, 4),
+            () => words.Value = "Changed", () => words.Colour = Theme.Brass, () => words.Object.SetActive(false));
+    }
+
+    /// <summary>Each change shows in the first frame after it, and the frames that follow show just the same.</summary>
+    /// <param name="tick">Changes, in every frame, what is not to be kept.</param>
+    /// <param name="settle">Brings that back to where it is when the pictures are taken.</param>
+    private static void ShowsEveryChange(TestHost host, Action tick, Action settle, params Action[] changes)
+    {
         foreach (var change in changes)
         {
             using var before = Frames(3);
             change();
             using var after = Frames(1);
             using var again = Frames(3);
-            Assert.True(Differs(before, after) > 40);
+            Assert.True(Differs(before, after) > 40, $"The change showed by {Differs(before, after)}.");
             Assert.Equal(0, Differs(after, again));
         }
 
@@ -82,11 +111,11 @@ public class KeptDrawingTests
         {
             for (var frame = 1; frame < count; frame++)
             {
-                clock.Value = $"{++ticks % 2}";
+                tick();
                 host.Compositor.Draw(Width, Height);
             }
 
-            clock.Value = "0";
+            settle();
             return Shot(host);
         }
     }
