@@ -143,7 +143,7 @@ public sealed class Compositor : IDisposable
             else DrawItems(canvas, items, first..cameraItems, density);
 
             var pixels = new SKSizeI((int)MathF.Ceiling(Screen.Width * density), (int)MathF.Ceiling(Screen.Height * density));
-            if (!front.Draw(painter, canvas, items, cameraItems, pixels, aside => DrawItems(aside, items, cameraItems..end, density)))
+            if (!front.Draw(painter, canvas, items, cameraItems, pixels, density, aside => DrawItems(aside, items, cameraItems..end, density)))
                 DrawItems(canvas, items, cameraItems..end, density);
         }
         else

@@ -105,7 +105,7 @@ public static class Display
         /// <summary>How far its drawing may reach on the screen.</summary>
         public SKRect Reach => Matrix.MapRect(SKRect.Inflate(Rect, Graphic.Overhang, Graphic.Overhang));
 
-        public bool IsSeenWithin(SKRect clip) => Alpha > 0.002f && clip.IntersectsWith(Reach);
+        public bool IsSeenWithin(SKRect clip) => Alpha > 0.002f && !Graphic.IsBlank && clip.IntersectsWith(Reach);
 
         public bool IsClipped => Clip != WholeScreen;
 

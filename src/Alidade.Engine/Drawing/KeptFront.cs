@@ -8,16 +8,23 @@ namespace Alidade.Engine;
 /// </summary>
 internal sealed class KeptFront : IDisposable
 {
+    /// <summary>In pixels: strips closer than this are copied as one.</summary>
+    private const float StripGap = 16;
+
     private List<(Display.Item Item, Colour Colour, Look Look)> shown = [], before = [];
     private SKSizeI size, sizeBefore;
     private SKSurface? surface;
     private SKSizeI surfaceSize;
     private SKImage? image;
 
+    /// <summary>The strips of the screen, in pixels, that the front draws on; copying it over them alone saves blending the rest.</summary>
+    private readonly List<SKRect> strips = [];
+
     /// <param name="pixels">The screen's size on the canvas.</param>
     /// <param name="drawing">Draws the front one item after another.</param>
     /// <returns>Whether it drew the front from its copy; if not, the front is still to be drawn.</returns>
-    public bool Draw(Painter painter, SKCanvas canvas, List<Display.Item> items, int start, SKSizeI pixels, Action<SKCanvas> drawing)
+    /// <param name="density">Pixels to a unit of the screen.</param>
+    public bool Draw(Painter painter, SKCanvas canvas, List<Display.Item> items, int start, SKSizeI pixels, float density, Action<SKCanvas> drawing)
     {
         (shown, before, sizeBefore, size) = (before, shown, size, pixels);
         shown.Clear();
@@ -50,10 +57,29 @@ internal sealed class KeptFront : IDisposable
             drawing(surface.Canvas);
             painter.Canvas = drawnOn;
             image = surface.Snapshot();
+            FindStrips(pixels, density);
         }
 
-        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        foreach (var strip in strips) canvas.DrawImage(image, strip, strip, SKSamplingOptions.Default);
         return true;
+    }
+
+    private void FindStrips(SKSizeI pixels, float density)
+    {
+        strips.Clear();
+        var screen = SKRect.Create(pixels.Width, pixels.Height);
+        var reaches = shown.ConvertAll(entry =>
+        {
+            var reach = SKRect.Intersect(entry.Item.Reach, entry.Item.Clip);
+            return SKRect.Intersect(screen, SKRectI.Ceiling(new SKRect(reach.Left * density, reach.Top * density, reach.Right * density, reach.Bottom * density)));
+        });
+        reaches.RemoveAll(reach => reach.IsEmpty);
+        reaches.Sort((one, other) => one.Top.CompareTo(other.Top));
+        foreach (var reach in reaches)
+        {
+            if (strips.Count > 0 && reach.Top <= strips[^1].Bottom + StripGap) strips[^1] = SKRect.Union(strips[^1], reach);
+            else strips.Add(reach);
+        }
     }
 
     public void Forget()

@@ -14,6 +14,9 @@ public abstract class Graphic : Component
     /// <summary>Whether a touch on it stops there, instead of reaching what lies behind.</summary>
     public bool BlocksTouches { get; set; }
 
+    /// <summary>Whether it draws nothing at present, and so need not be drawn, kept or copied.</summary>
+    internal virtual bool IsBlank => false;
+
     /// <summary>How far the drawing may reach beyond the box.</summary>
     internal virtual float Overhang => 0;
 

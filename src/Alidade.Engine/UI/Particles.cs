@@ -16,6 +16,8 @@ public sealed class Particles : Graphic
 
     internal override float Overhang => Speed;
 
+    internal override bool IsBlank => !IsPlaying;
+
     private float Age => (float)(Clock.Now - playedAt);
 
     public void Play()
