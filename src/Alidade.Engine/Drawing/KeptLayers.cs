@@ -9,6 +9,8 @@ namespace Alidade.Engine;
 /// </summary>
 internal sealed class KeptLayers : IDisposable
 {
+    private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+
     private readonly Dictionary<DrawingCache, Kept> kept = [];
     private readonly List<DrawingCache> unused = [];
     private long frame;
@@ -81,6 +83,9 @@ internal sealed class KeptLayers : IDisposable
         private SKPoint drawnAt;
         private float margin;
 
+        /// <summary>Whether the drawing's first item covers all that the layer shows, so that the copy need not be blended.</summary>
+        private bool isOpaque;
+
         public long UsedInFrame { get; set; }
 
         public bool Draw(Painter painter, SKCanvas canvas, List<Display.Item> items, in Display.Layer layer, float density)
@@ -119,7 +124,7 @@ internal sealed class KeptLayers : IDisposable
 
             canvas.Save();
             canvas.ClipRect(view);
-            canvas.DrawImage(image, area.Left + shift.X, area.Top + shift.Y, SKSamplingOptions.Default);
+            canvas.DrawImage(image, area.Left + shift.X, area.Top + shift.Y, SKSamplingOptions.Default, isOpaque ? Copy : null);
             canvas.Restore();
             if (!Raster.AllReady) Forget();
             return true;
@@ -185,6 +190,9 @@ internal sealed class KeptLayers : IDisposable
             aside.Restore();
             painter.Canvas = drawnOn;
             image = surface.Snapshot();
+            var backmost = items[layer.Start];
+            isOpaque = backmost.Alpha >= 1 && backmost.Matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 } &&
+                Scaled(backmost.Bounds, density).Contains(SKRect.Inflate(wanted, 1, 1)) && backmost.Graphic.IsOpaque(backmost.PlacedAt(density));
             return true;
         }
     }
