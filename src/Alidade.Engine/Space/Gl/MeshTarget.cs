@@ -86,7 +86,9 @@ internal sealed class MeshTarget(GL gl, GRContext context)
 
         using var plain = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
         using var smoothing = SKRuntimeEffect.BuildShader(EngineShaders.Read("smooth-edges.sksl"));
+        using var pixels = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp);
         smoothing.Children["picture"] = plain;
+        smoothing.Children["pixels"] = pixels;
         return smoothing.Build();
     }
 }
