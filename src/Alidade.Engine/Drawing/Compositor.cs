@@ -51,20 +51,20 @@ public sealed class Compositor : IDisposable
         for (var i = first; i < items.Count; i++)
             if (items[i].IsSeen) items[i].Graphic.Prepare(items[i].PlacedAt(density));
 
-        void DrawAll(SKCanvas on) => DrawScreen(on, items, first..items.Count, cameraItems, origin, density, isBare: backmost < 0);
+        void DrawAll(SKCanvas on, bool keepsFront) => DrawScreen(on, items, first..items.Count, cameraItems, origin, density, isBare: backmost < 0, keepsFront);
         var plan = first >= cameraItems ? still.Notice(items, first, backmost >= 0, Display.CachedLayers, size) : default;
         if (plan.IsWhole)
         {
-            still.Draw(surface, DrawAll);
+            still.Draw(surface, on => DrawAll(on, keepsFront: true));
         }
         else if (plan.BackEnd > first)
         {
-            still.DrawBack(surface, plan, on => DrawScreen(on, items, first..plan.BackEnd, cameraItems, origin, density, isBare: false));
-            DrawScreen(surface.Canvas, items, plan.BackEnd..items.Count, cameraItems, origin, density, isBare: false, isFront: true);
+            still.DrawBack(surface, plan, on => DrawScreen(on, items, first..plan.BackEnd, cameraItems, origin, density, isBare: false, keepsFront: false));
+            DrawScreen(surface.Canvas, items, plan.BackEnd..items.Count, cameraItems, origin, density, isBare: false, keepsFront: true, isFront: true);
         }
         else
         {
-            DrawAll(surface.Canvas);
+            DrawAll(surface.Canvas, keepsFront: true);
         }
 
         context.Flush();
@@ -128,28 +128,35 @@ public sealed class Compositor : IDisposable
         return window = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
+    /// <param name="keepsFront">Whether the items at the front that stand still may be drawn from a copy.</param>
     /// <param name="isFront">Whether the items go over a back that is drawn already.</param>
     private void DrawScreen(
-        SKCanvas canvas, List<Display.Item> items, Range range, int cameraItems, Vector2 origin, float density, bool isBare, bool isFront = false)
+        SKCanvas canvas, List<Display.Item> items, Range range, int cameraItems, Vector2 origin, float density, bool isBare, bool keepsFront,
+        bool isFront = false)
     {
         if (!isFront && (isBare || origin != Vector2.Zero)) canvas.Clear(SKColors.Black);
         canvas.Save();
         canvas.Translate(origin.X, origin.Y);
         canvas.ClipRect(SKRect.Create(Screen.Width * density, Screen.Height * density));
         var (first, end) = (range.Start.Value, range.End.Value);
-        if (first < cameraItems)
+        var overCameras = first < cameraItems;
+        if (overCameras)
         {
             if (PostVolume.Blend() is { } effects) DrawWithEffects(canvas, items, first..cameraItems, density, effects);
             else DrawItems(canvas, items, first..cameraItems, density);
+            first = cameraItems;
+        }
 
-            var pixels = new SKSizeI((int)MathF.Ceiling(Screen.Width * density), (int)MathF.Ceiling(Screen.Height * density));
-            if (!front.Draw(painter, canvas, items, cameraItems, pixels, density, aside => DrawItems(aside, items, cameraItems..end, density)))
-                DrawItems(canvas, items, cameraItems..end, density);
+        if (!keepsFront || end < items.Count)
+        {
+            DrawItems(canvas, items, first..end, density);
         }
         else
         {
-            front.Forget();
-            DrawItems(canvas, items, first..end, density);
+            var pixels = new SKSizeI((int)MathF.Ceiling(Screen.Width * density), (int)MathF.Ceiling(Screen.Height * density));
+            var kept = front.Plan(items, first, pixels, overCameras);
+            DrawItems(canvas, items, first..kept, density);
+            if (kept < end) front.Draw(painter, canvas, density, aside => DrawItems(aside, items, kept..end, density));
         }
 
         canvas.Restore();

@@ -3,53 +3,70 @@ using SkiaSharp;
 namespace Alidade.Engine;
 
 /// <summary>
-/// Keeps a drawing of everything in front of the cameras' picture once two frames in a row have shown it the same, so that
-/// a view that turns under a still interface costs its own picture and one copy of the interface a frame.
+/// Keeps a drawing of the front of the screen, the items at the end of the list that showed the same in the frame before,
+/// so that an interface that stands still over a turning view or a scrolling list costs one copy of itself a frame.
 /// </summary>
 internal sealed class KeptFront : IDisposable
 {
     /// <summary>In pixels: strips closer than this are copied as one.</summary>
     private const float StripGap = 16;
 
-    private List<(Display.Item Item, Colour Colour, Look Look)> shown = [], before = [];
+    /// <summary>Fewer items than this cost less to draw than to copy.</summary>
+    private const int FewestKept = 4;
+
+    /// <summary>The strips of the screen, in pixels, that the kept items draw on; copying over them alone saves blending the rest.</summary>
+    private readonly List<SKRect> strips = [];
+
+    private List<Entry> shown = [], before = [];
     private SKSizeI size, sizeBefore;
     private SKSurface? surface;
     private SKSizeI surfaceSize;
     private SKImage? image;
+    private int keptCount;
 
-    /// <summary>The strips of the screen, in pixels, that the front draws on; copying it over them alone saves blending the rest.</summary>
-    private readonly List<SKRect> strips = [];
-
+    /// <summary>Notes the items from <paramref name="start"/> on, and finds how many of them at the end can come from the copy.</summary>
     /// <param name="pixels">The screen's size on the canvas.</param>
-    /// <param name="drawing">Draws the front one item after another.</param>
-    /// <returns>Whether it drew the front from its copy; if not, the front is still to be drawn.</returns>
-    /// <param name="density">Pixels to a unit of the screen.</param>
-    public bool Draw(Painter painter, SKCanvas canvas, List<Display.Item> items, int start, SKSizeI pixels, float density, Action<SKCanvas> drawing)
+    /// <param name="overChanges">Whether what lies behind the items is drawn anew; else a copy is worth it only when some of them change.</param>
+    /// <returns>The first item that the copy stands for, or the end of the list.</returns>
+    public int Plan(List<Display.Item> items, int start, SKSizeI pixels, bool overChanges)
     {
         (shown, before, sizeBefore, size) = (before, shown, size, pixels);
         shown.Clear();
-        var isKeepable = Raster.AllReady;
-        for (var i = start; isKeepable && i < items.Count; i++)
-        {
-            var item = items[i];
-            if (!item.IsSeen) continue;
-            if (item.Graphic.Look is { } look) shown.Add((item, item.Graphic.Colour, look));
-            else isKeepable = false;
-        }
+        for (var i = start; i < items.Count; i++)
+            if (items[i].IsSeen) shown.Add(new Entry(items[i], items[i].Graphic.Colour, items[i].Graphic.Look, items.Count - i));
 
-        if (!isKeepable || size != sizeBefore || shown.Count == 0 || !shown.SequenceEqual(before))
+        var still = 0;
+        while (size == sizeBefore && still < Math.Min(shown.Count, before.Count) && shown[^(still + 1)] is { Look: not null } entry &&
+            entry == before[^(still + 1)])
+            still++;
+
+        if (image is null || keptCount > still)
         {
             Forget();
-            return false;
+            // A screen that stands still all through is copied whole, just as it was drawn.
+            if (still < FewestKept || (still == shown.Count && !overChanges) || !Raster.AllReady) return items.Count;
+            keptCount = still;
         }
 
+        return items.Count - shown[^keptCount].FromEnd;
+    }
+
+    /// <summary>Draws the kept items from their copy, which it makes the first time.</summary>
+    /// <param name="density">Pixels to a unit of the screen.</param>
+    /// <param name="drawing">Draws the kept items one after another.</param>
+    public void Draw(Painter painter, SKCanvas canvas, float density, Action<SKCanvas> drawing)
+    {
         if (image is null)
         {
-            if (surface is null || surfaceSize != pixels)
+            if (surface is null || surfaceSize != size)
             {
                 surface?.Dispose();
-                (surface, surfaceSize) = (SKSurface.Create(painter.Context, budgeted: true, new SKImageInfo(pixels.Width, pixels.Height)), pixels);
-                if (surface is null) return false;
+                (surface, surfaceSize) = (SKSurface.Create(painter.Context, budgeted: true, new SKImageInfo(size.Width, size.Height)), size);
+                if (surface is null)
+                {
+                    drawing(canvas);
+                    return;
+                }
             }
 
             var drawnOn = painter.Canvas;
@@ -57,29 +74,10 @@ internal sealed class KeptFront : IDisposable
             drawing(surface.Canvas);
             painter.Canvas = drawnOn;
             image = surface.Snapshot();
-            FindStrips(pixels, density);
+            FindStrips(density);
         }
 
         foreach (var strip in strips) canvas.DrawImage(image, strip, strip, SKSamplingOptions.Default);
-        return true;
-    }
-
-    private void FindStrips(SKSizeI pixels, float density)
-    {
-        strips.Clear();
-        var screen = SKRect.Create(pixels.Width, pixels.Height);
-        var reaches = shown.ConvertAll(entry =>
-        {
-            var reach = SKRect.Intersect(entry.Item.Reach, entry.Item.Clip);
-            return SKRect.Intersect(screen, SKRectI.Ceiling(new SKRect(reach.Left * density, reach.Top * density, reach.Right * density, reach.Bottom * density)));
-        });
-        reaches.RemoveAll(reach => reach.IsEmpty);
-        reaches.Sort((one, other) => one.Top.CompareTo(other.Top));
-        foreach (var reach in reaches)
-        {
-            if (strips.Count > 0 && reach.Top <= strips[^1].Bottom + StripGap) strips[^1] = SKRect.Union(strips[^1], reach);
-            else strips.Add(reach);
-        }
     }
 
     public void Forget()
@@ -94,4 +92,25 @@ internal sealed class KeptFront : IDisposable
         surface?.Dispose();
         surface = null;
     }
+
+    private void FindStrips(float density)
+    {
+        strips.Clear();
+        var screen = SKRect.Create(size.Width, size.Height);
+        var reaches = shown[^keptCount..].ConvertAll(entry =>
+        {
+            var reach = SKRect.Intersect(entry.Item.Reach, entry.Item.Clip);
+            return SKRect.Intersect(screen, SKRectI.Ceiling(new SKRect(reach.Left * density, reach.Top * density, reach.Right * density, reach.Bottom * density)));
+        });
+        reaches.RemoveAll(reach => reach.IsEmpty);
+        reaches.Sort((one, other) => one.Top.CompareTo(other.Top));
+        foreach (var reach in reaches)
+        {
+            if (strips.Count > 0 && reach.Top <= strips[^1].Bottom + StripGap) strips[^1] = SKRect.Union(strips[^1], reach);
+            else strips.Add(reach);
+        }
+    }
+
+    /// <param name="FromEnd">How far from the end of the list the item stands.</param>
+    private readonly record struct Entry(Display.Item Item, Colour Colour, Look? Look, int FromEnd);
 }
