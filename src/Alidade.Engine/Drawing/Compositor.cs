@@ -200,14 +200,7 @@ public sealed class Compositor : IDisposable
                 continue;
             }
 
-            var item = items[i];
-            if (!item.IsSeen) continue;
-            var depth = canvas.Save();
-            canvas.Scale(density);
-            if (item.IsClipped) canvas.ClipRect(item.Clip);
-            canvas.Concat(item.Matrix);
-            item.Graphic.Draw(painter, item.PlacedAt(density));
-            canvas.RestoreToCount(depth);
+            if (items[i].IsSeen) items[i].Draw(painter, density, items[i].IsClipped ? items[i].Clip : null);
         }
     }
 }

@@ -29,6 +29,10 @@ public static class Display
 
     public static Graphic? TopAt(Vector2 point) => AllAt(point).FirstOrDefault();
 
+    /// <summary>A rectangle in screen units, drawn with so many pixels to the unit.</summary>
+    internal static SKRect InPixels(SKRect rect, float density) =>
+        new(rect.Left * density, rect.Top * density, rect.Right * density, rect.Bottom * density);
+
     /// <summary>The runs of items below a <see cref="DrawingCache"/>, in the order of the items of the last collection.</summary>
     internal static List<Layer> CachedLayers => Layers;
 
@@ -52,7 +56,7 @@ public static class Display
         return Items;
     }
 
-    private static void AddFullScreen(Graphic graphic) => Items.Add(new Item(graphic, SKMatrix.Identity, WholeScreen, WholeScreen, 1, false));
+    private static void AddFullScreen(Graphic graphic) => Items.Add(new Item(graphic, SKMatrix.Identity, WholeScreen, WholeScreen, 1, false, Unbounded));
 
     private static void AddCanvases(SceneCamera? camera, int lowestOrder, int highestOrder)
     {
@@ -69,12 +73,12 @@ public static class Display
     {
         var rect = node.Box.DrawnRect(size);
         if (node.Get<Group>() is { Enabled: true } group) (alpha, touchable) = (alpha * group.Alpha, touchable && group.BlocksTouches);
-        var (start, outer, opens) = (Items.Count, clip, layer is null && node.Get<DrawingCache>() is { Enabled: true });
-        if (opens) layer = node.Get<DrawingCache>();
+        var (start, outer, opens) = (Items.Count, clip, false);
+        if (layer is null && node.Get<DrawingCache>() is { Enabled: true } cache) (layer, opens) = (cache, true);
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is Graphic { IsRunning: true } graphic)
-                Items.Add(new Item(graphic, matrix, rect, clip, alpha * graphic.Alpha, touchable && graphic.BlocksTouches, layer, inner));
+                Items.Add(new Item(graphic, matrix, rect, clip, alpha * graphic.Alpha, touchable && graphic.BlocksTouches, inner));
         }
 
         if (node.Get<ClipMask>() is { Enabled: true })
@@ -93,10 +97,8 @@ public static class Display
         if (opens && Items.Count > start) Layers.Add(new Layer(layer!, start, Items.Count, matrix, outer));
     }
 
-    /// <param name="Layer">The cache of the layer below whose root it stands, if any.</param>
-    /// <param name="InnerClip">What the masks within that layer leave of the screen.</param>
-    internal readonly record struct Item(
-        Graphic Graphic, SKMatrix Matrix, SKRect Rect, SKRect Clip, float Alpha, bool IsTouchable, DrawingCache? Layer = null, SKRect InnerClip = default)
+    /// <param name="InnerClip">What the masks within the cached layer that it is part of leave of the screen.</param>
+    internal readonly record struct Item(Graphic Graphic, SKMatrix Matrix, SKRect Rect, SKRect Clip, float Alpha, bool IsTouchable, SKRect InnerClip)
     {
         public SKRect Bounds => Matrix.MapRect(Rect);
 
@@ -114,6 +116,18 @@ public static class Display
 
         public Placement PlacedAt(float density) =>
             new(Rect, Graphic.Colour.WithAlpha(Alpha), density, new Vector2(Matrix.ScaleX, Matrix.SkewY).Length());
+
+        /// <summary>Draws it on the painter's canvas, cut off at a clip if one is given.</summary>
+        public void Draw(Painter painter, float density, SKRect? clip)
+        {
+            var canvas = painter.Canvas;
+            var depth = canvas.Save();
+            canvas.Scale(density);
+            if (clip is { } cut) canvas.ClipRect(cut);
+            canvas.Concat(Matrix);
+            Graphic.Draw(painter, PlacedAt(density));
+            canvas.RestoreToCount(depth);
+        }
 
         public bool IsHitAt(SKPoint point) =>
             IsTouchable && Clip.Contains(point) && Matrix.TryInvert(out var inverse) && Rect.Contains(inverse.MapPoint(point));

@@ -19,9 +19,7 @@ internal sealed class KeptFront : IDisposable
 
     private List<Entry> shown = [], before = [];
     private SKSizeI size, sizeBefore;
-    private SKSurface? surface;
-    private SKSizeI surfaceSize;
-    private SKImage? image;
+    private readonly AsideDrawing aside = new();
     private int keptCount;
 
     /// <summary>Notes the items from <paramref name="start"/> on, and finds how many of them at the end can come from the copy.</summary>
@@ -40,7 +38,7 @@ internal sealed class KeptFront : IDisposable
             entry == before[^(still + 1)])
             still++;
 
-        if (image is null || keptCount > still)
+        if (aside.Image is null || keptCount > still)
         {
             Forget();
             // A screen that stands still all through is copied whole, just as it was drawn.
@@ -56,42 +54,27 @@ internal sealed class KeptFront : IDisposable
     /// <param name="drawing">Draws the kept items one after another.</param>
     public void Draw(Painter painter, SKCanvas canvas, float density, Action<SKCanvas> drawing)
     {
-        if (image is null)
+        if (aside.Image is null)
         {
-            if (surface is null || surfaceSize != size)
+            if (aside.Begin(painter.Context, size) is not { } kept)
             {
-                surface?.Dispose();
-                (surface, surfaceSize) = (SKSurface.Create(painter.Context, budgeted: true, new SKImageInfo(size.Width, size.Height)), size);
-                if (surface is null)
-                {
-                    drawing(canvas);
-                    return;
-                }
+                drawing(canvas);
+                return;
             }
 
             var drawnOn = painter.Canvas;
-            surface.Canvas.Clear(SKColors.Transparent);
-            drawing(surface.Canvas);
+            drawing(kept);
             painter.Canvas = drawnOn;
-            image = surface.Snapshot();
+            aside.End();
             FindStrips(density);
         }
 
-        foreach (var strip in strips) canvas.DrawImage(image, strip, strip, SKSamplingOptions.Default);
+        foreach (var strip in strips) canvas.DrawImage(aside.Image, strip, strip, SKSamplingOptions.Default);
     }
 
-    public void Forget()
-    {
-        image?.Dispose();
-        image = null;
-    }
+    public void Forget() => aside.Forget();
 
-    public void Dispose()
-    {
-        Forget();
-        surface?.Dispose();
-        surface = null;
-    }
+    public void Dispose() => aside.Dispose();
 
     private void FindStrips(float density)
     {
@@ -100,7 +83,7 @@ internal sealed class KeptFront : IDisposable
         var reaches = shown[^keptCount..].ConvertAll(entry =>
         {
             var reach = SKRect.Intersect(entry.Item.Reach, entry.Item.Clip);
-            return SKRect.Intersect(screen, SKRectI.Ceiling(new SKRect(reach.Left * density, reach.Top * density, reach.Right * density, reach.Bottom * density)));
+            return SKRect.Intersect(screen, SKRectI.Ceiling(Display.InPixels(reach, density)));
         });
         reaches.RemoveAll(reach => reach.IsEmpty);
         reaches.Sort((one, other) => one.Top.CompareTo(other.Top));

@@ -76,9 +76,7 @@ internal sealed class KeptLayers : IDisposable
         private SKMatrix placed;
         private SKRect clip;
         private float density;
-        private SKSurface? surface;
-        private SKSizeI surfaceSize;
-        private SKImage? image;
+        private readonly AsideDrawing aside = new();
         private SKRectI area;
         private SKPoint drawnAt;
         private float margin;
@@ -113,10 +111,10 @@ internal sealed class KeptLayers : IDisposable
                 return false;
             }
 
-            var view = SKRect.Intersect(Scaled(layer.Clip, density), Scaled(SKRect.Create(Screen.Width, Screen.Height), density));
+            var view = SKRect.Intersect(Display.InPixels(layer.Clip, density), Display.InPixels(SKRect.Create(Screen.Width, Screen.Height), density));
             if (view.IsEmpty) return true;
             var shift = new SKPoint(MathF.Round((origin.X - drawnAt.X) * density), MathF.Round((origin.Y - drawnAt.Y) * density));
-            if (image is null || MathF.Abs(shift.X) > margin || MathF.Abs(shift.Y) > margin)
+            if (aside.Image is null || MathF.Abs(shift.X) > margin || MathF.Abs(shift.Y) > margin)
             {
                 if (!Keep(painter, items, layer, view, density)) return false;
                 (drawnAt, shift) = (origin, SKPoint.Empty);
@@ -124,26 +122,15 @@ internal sealed class KeptLayers : IDisposable
 
             canvas.Save();
             canvas.ClipRect(view);
-            canvas.DrawImage(image, area.Left + shift.X, area.Top + shift.Y, SKSamplingOptions.Default, isOpaque ? Copy : null);
+            canvas.DrawImage(aside.Image, area.Left + shift.X, area.Top + shift.Y, SKSamplingOptions.Default, isOpaque ? Copy : null);
             canvas.Restore();
             if (!Raster.AllReady) Forget();
             return true;
         }
 
-        public void Forget()
-        {
-            image?.Dispose();
-            image = null;
-        }
+        public void Forget() => aside.Forget();
 
-        public void Dispose()
-        {
-            Forget();
-            surface?.Dispose();
-            surface = null;
-        }
-
-        private static SKRect Scaled(SKRect rect, float by) => new(rect.Left * by, rect.Top * by, rect.Right * by, rect.Bottom * by);
+        public void Dispose() => aside.Dispose();
 
         /// <summary>Draws the layer aside: what is in view, and a margin all round for it to move into.</summary>
         private bool Keep(Painter painter, List<Display.Item> items, in Display.Layer layer, SKRect view, float density)
@@ -153,46 +140,32 @@ internal sealed class KeptLayers : IDisposable
             var reach = SKRect.Empty;
             for (var i = layer.Start; i < layer.End; i++)
                 if (items[i].Alpha > 0.002f) reach = reach.IsEmpty ? items[i].Reach : SKRect.Union(reach, items[i].Reach);
-            var wanted = SKRect.Intersect(SKRect.Inflate(view, margin, margin), Scaled(reach, density));
+            var wanted = SKRect.Intersect(SKRect.Inflate(view, margin, margin), Display.InPixels(reach, density));
             if (wanted.IsEmpty) return false;
 
             var size = SKRectI.Ceiling(wanted).Size;
             area = SKRectI.Create(SKRectI.Floor(wanted).Location, size);
-            if (surface is null || surfaceSize != size)
-            {
-                surface?.Dispose();
-                surface = SKSurface.Create(painter.Context, budgeted: true, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-                surfaceSize = size;
-                if (surface is null) return false;
-            }
+            if (aside.Begin(painter.Context, size) is not { } canvas) return false;
 
-            var (aside, drawnOn) = (surface.Canvas, painter.Canvas);
-            aside.Clear(SKColors.Transparent);
-            aside.Save();
-            aside.Translate(-area.Left, -area.Top);
-            painter.Canvas = aside;
-            var seen = Scaled(SKRect.Create(area.Left, area.Top, area.Width, area.Height), 1 / density);
+            var drawnOn = painter.Canvas;
+            canvas.Save();
+            canvas.Translate(-area.Left, -area.Top);
+            painter.Canvas = canvas;
+            var seen = Display.InPixels(SKRect.Create(area.Left, area.Top, area.Width, area.Height), 1 / density);
             for (var i = layer.Start; i < layer.End; i++)
             {
                 var item = items[i];
-                var within = SKRect.Intersect(seen, item.InnerClip);
-                if (!item.IsSeenWithin(within)) continue;
-                var placement = item.PlacedAt(density);
-                item.Graphic.Prepare(placement);
-                var depth = aside.Save();
-                aside.Scale(density);
-                if (item.InnerClip != Display.Unbounded) aside.ClipRect(item.InnerClip);
-                aside.Concat(item.Matrix);
-                item.Graphic.Draw(painter, placement);
-                aside.RestoreToCount(depth);
+                if (!item.IsSeenWithin(SKRect.Intersect(seen, item.InnerClip))) continue;
+                item.Graphic.Prepare(item.PlacedAt(density));
+                item.Draw(painter, density, item.InnerClip == Display.Unbounded ? null : item.InnerClip);
             }
 
-            aside.Restore();
+            canvas.Restore();
             painter.Canvas = drawnOn;
-            image = surface.Snapshot();
+            aside.End();
             var backmost = items[layer.Start];
             isOpaque = backmost.Alpha >= 1 && backmost.Matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 } &&
-                Scaled(backmost.Bounds, density).Contains(SKRect.Inflate(wanted, 1, 1)) && backmost.Graphic.IsOpaque(backmost.PlacedAt(density));
+                Display.InPixels(backmost.Bounds, density).Contains(SKRect.Inflate(wanted, 1, 1)) && backmost.Graphic.IsOpaque(backmost.PlacedAt(density));
             return true;
         }
     }

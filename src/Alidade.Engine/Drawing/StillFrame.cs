@@ -33,7 +33,8 @@ internal sealed class StillFrame : IDisposable
     {
         (shown, before, sizeBefore, size, wasStill, backCountBefore) = (before, shown, size, window, isStill, backCount);
         shown.Clear();
-        isStill = Raster.AllReady;
+        var isReady = Raster.AllReady;
+        isStill = isReady;
         (backCount, backEnd) = (-1, items.Count);
         var layer = 0;
         for (var i = first; isStill && i < items.Count; i++)
@@ -49,7 +50,7 @@ internal sealed class StillFrame : IDisposable
         if (backCount < 0) backCount = shown.Count;
         if (isStill && wasStill && size == sizeBefore && shown.Count == before.Count && shown.SequenceEqual(before)) return new Plan(true, 0, true);
         Forget();
-        if (hidesAll && size == sizeBefore && Raster.AllReady) return PlanBack();
+        if (hidesAll && size == sizeBefore && isReady) return PlanBack();
         ForgetBack();
         return default;
     }
