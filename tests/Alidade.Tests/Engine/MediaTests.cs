@@ -86,12 +86,7 @@ public class MediaTests
             Assert.NotEqual(still, Picture());
         }
 
-        byte[] Picture()
-        {
-            var path = Path.Combine(host.DataFolder, "frame.png");
-            host.Compositor.SaveScreenshot(path, 54, 96);
-            return File.ReadAllBytes(path);
-        }
+        byte[] Picture() => Screenshot(host, 54, 96);
     }
 
     [Fact]
@@ -112,12 +107,7 @@ public class MediaTests
         Assert.NotEqual(before, resting);
         Assert.Equal(resting, Picture());
 
-        byte[] Picture()
-        {
-            var path = Path.Combine(host.DataFolder, "frame.png");
-            host.Compositor.SaveScreenshot(path, 54, 96);
-            return File.ReadAllBytes(path);
-        }
+        byte[] Picture() => Screenshot(host, 54, 96);
     }
 
     [Fact]
@@ -155,12 +145,7 @@ public class MediaTests
             Assert.NotEqual(still, Picture());
         }
 
-        byte[] Picture()
-        {
-            var path = Path.Combine(host.DataFolder, "frame.png");
-            host.Compositor.SaveScreenshot(path, 270, 480);
-            return File.ReadAllBytes(path);
-        }
+        byte[] Picture() => Screenshot(host, 270, 480);
     }
 
     [Fact]
@@ -170,6 +155,14 @@ public class MediaTests
         var passes = Layout.Passes;
         player.Wait(1).Compositor.Draw(540, 960);
         Assert.Equal(passes, Layout.Passes);
+    }
+
+    /// <summary>The PNG of a frame drawn at a size, for telling frames apart.</summary>
+    private static byte[] Screenshot(TestHost host, int width, int height)
+    {
+        var path = Path.Combine(host.DataFolder, "frame.png");
+        host.Compositor.SaveScreenshot(path, width, height);
+        return File.ReadAllBytes(path);
     }
 
     private static float[] Mix(AudioSource source, float seconds)
