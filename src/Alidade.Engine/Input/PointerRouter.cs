@@ -67,6 +67,9 @@ public static class PointerRouter
         if (!current.IsDragging && Vector2.Distance(touch.Position, current.Origin) > threshold)
         {
             current.IsDragging = true;
+
+            // A button under a finger that now scrolls its list is no longer being pressed.
+            if (current.Pressed != current.Dragged) current.Pressed.OrNone()?.Get<Button>()?.LetGo();
             Send<IDragHandler>(current.Dragged, handler => handler.OnBeginDrag(pointer with { Position = touch.Position - touch.Delta }));
         }
 

@@ -22,13 +22,14 @@ public sealed class Button : Component, IClickHandler, IPressHandler
         Transform.LocalScale *= PressedScale;
     }
 
-    void IPressHandler.OnPointerUp(PointerEvent pointer) => Rest();
+    void IPressHandler.OnPointerUp(PointerEvent pointer) => LetGo();
 
     protected override void OnCreate() => this.Add(new TouchArea());
 
-    protected override void OnDisable() => Rest();
+    protected override void OnDisable() => LetGo();
 
-    private void Rest()
+    /// <summary>Returns to its resting size.</summary>
+    internal void LetGo()
     {
         if (restingScale is { } scale) Transform.LocalScale = scale;
         restingScale = null;

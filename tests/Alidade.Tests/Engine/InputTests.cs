@@ -31,9 +31,17 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void A_drag_from_a_button_scrolls_its_list_and_does_not_click()
+    public void A_drag_from_a_button_scrolls_its_list_lets_the_button_go_and_does_not_click()
     {
-        Touch(OnButton, OnButton + new Vector2(0, 60));
+        InputFeed.FingerDown(0, OnButton);
+        host.Frames();
+        Assert.NotEqual(Vector3.One, button.Transform.LocalScale);
+
+        InputFeed.FingerMoved(0, OnButton + new Vector2(0, 60));
+        host.Frames();
+        Assert.Equal(Vector3.One, button.Transform.LocalScale);
+
+        InputFeed.FingerUp(0);
         host.Frames(3);
         Assert.True(list.Content.Position.Y >= 60);
         Assert.Equal(0, clicks);
