@@ -2,15 +2,18 @@ in vec3 worldPosition;
 in vec3 worldNormal;
 in vec2 textureAt;
 
+flat in vec4 baseColour;
+flat in vec4 surface;
+flat in vec3 emission;
+
 uniform vec3 eye;
 uniform vec3 towardsLight;
-uniform vec4 baseColour;
-uniform vec3 emission;
-uniform float metallic;
-uniform float roughness;
-uniform float innerGlow;
-uniform float reveal;
 uniform sampler2D mainTexture;
+
+#define metallic surface.x
+#define roughness surface.y
+#define innerGlow surface.z
+#define reveal surface.w
 
 out vec4 result;
 

@@ -10,6 +10,8 @@ internal sealed class MeshPass(GL gl, GRContext context)
     private readonly MeshResources resources = new(gl);
     private readonly Dictionary<MeshFeatures, MeshProgram> programs = [];
     private readonly MeshSnapshot snapshot = new();
+    private readonly List<Stroke> strokes = [];
+    private readonly bool drawsTogether = gl.IsExtensionPresent("GL_ARB_shader_draw_parameters");
     private SKShader? picture;
     private bool shownAgain, drawnThisFrame;
 
@@ -36,56 +38,92 @@ internal sealed class MeshPass(GL gl, GRContext context)
     {
         // Another camera's picture may still be waiting in the same texture to be laid on the canvas.
         if (drawnThisFrame) context.Flush();
-        target.Begin(Screen.Size * density);
+        strokes.Clear();
         foreach (var draw in draws)
         {
-            if (draw.Outline is { } outline) DrawOutline(camera, draw, outline);
+            if (draw.Outline is { } outline) strokes.Add(OutlineOf(draw, outline));
         }
 
-        foreach (var draw in draws) DrawSurface(camera, draw);
+        foreach (var draw in draws)
+        {
+            if (SurfaceOf(draw) is { } stroke) strokes.Add(stroke);
+        }
+
+        // Every mesh goes onto the card before the first draw reads from there.
+        for (var i = 0; i < strokes.Count; i++) strokes[i] = strokes[i] with { Place = resources.Place(strokes[i].Mesh) };
+
+        target.Begin(Screen.Size * density);
+        resources.BindMeshes();
+        for (var (first, end) = (0, 0); first < strokes.Count; first = end)
+        {
+            end = first + 1;
+            while (end < strokes.Count && end - first < (drawsTogether ? MeshProgram.Draws : 1) && strokes[end].Key == strokes[first].Key) end++;
+            DrawTogether(camera, first, end);
+        }
+
         return target.End();
     }
 
     /// <summary>The swollen mesh in a flat colour, of which the surfaces drawn afterwards leave only the rim.</summary>
-    private void DrawOutline(SceneCamera camera, MeshDraw draw, Outline outline)
-    {
-        var program = Use(MeshFeatures.None, camera, draw, outline.Shown);
-        program.Set("swell", outline.Width * outline.DilateShift / Screen.Height);
-        SetState(Blending.Opaque, twoSided: false);
-        gl.CullFace(TriangleFace.Front);
-        resources.Draw(draw.Mesh.Hull);
-    }
+    private static Stroke OutlineOf(MeshDraw draw, Outline outline) => new(
+        new(MeshFeatures.None, Blending.Opaque, TwoSided: false, Rim: true, Swell: outline.Width * outline.DilateShift / Screen.Height, Texture: null),
+        draw.Mesh.Hull, draw.ToWorld, outline.Shown.Channels, Vector4.Zero, Vector4.Zero);
 
-    private void DrawSurface(SceneCamera camera, MeshDraw draw)
+    private Stroke? SurfaceOf(MeshDraw draw)
     {
         var (renderer, material) = (draw.Renderer, draw.Renderer.Material);
         var reveal = material.GetFloat(Material.Reveal, 1);
-        if (reveal <= 0) return;
+        if (reveal <= 0) return null;
 
+        var texture = renderer.Texture as Picture;
         var features = (material.IsUnlit ? 0 : MeshFeatures.Lit) | (reveal < 1 ? MeshFeatures.Dissolving : 0) |
-            (renderer is LineView ? MeshFeatures.Ribbon : 0) |
-            (renderer.Texture is Picture picture && resources.Bind(picture) ? MeshFeatures.Textured : 0);
-        var program = Use(features, camera, draw, material.GetColour(Material.BaseColour) * renderer.Tint);
-        program.Set("swell", 0);
-        program.Set("reveal", reveal);
-        program.Set("metallic", material.GetFloat(Material.Metallic));
-        program.Set("roughness", material.GetFloat(Material.Roughness));
-        program.Set("innerGlow", material.GetFloat(Material.InnerGlowStrength));
-        program.Set("emission", material.GetColour(Material.EmissionColour).Channels.AsVector3() * material.GetFloat(Material.EmissionStrength));
-        SetState(material.Blending, material.IsTwoSided);
-        resources.Draw(draw.Mesh);
+            (renderer is LineView ? MeshFeatures.Ribbon : 0) | (texture is not null ? MeshFeatures.Textured : 0);
+        var surface = new Vector4(material.GetFloat(Material.Metallic), material.GetFloat(Material.Roughness), material.GetFloat(Material.InnerGlowStrength), reveal);
+        var emission = material.GetColour(Material.EmissionColour).Channels * material.GetFloat(Material.EmissionStrength);
+        return new(
+            new(features, material.Blending, material.IsTwoSided, Rim: false, Swell: 0, texture), draw.Mesh, draw.ToWorld,
+            (material.GetColour(Material.BaseColour) * renderer.Tint).Channels, surface, emission);
     }
 
-    private MeshProgram Use(MeshFeatures features, SceneCamera camera, MeshDraw draw, Colour colour)
+    /// <summary>Draws strokes that differ only in their meshes, places and surfaces with one call.</summary>
+    private unsafe void DrawTogether(SceneCamera camera, int first, int end)
     {
-        var program = programs.GetValueOrDefault(features) ?? (programs[features] = new MeshProgram(gl, features));
+        var key = strokes[first].Key;
+        var features = key.Features;
+        if (key.Texture is { } texture && !resources.Bind(texture)) features &= ~MeshFeatures.Textured;
+        var program = programs.GetValueOrDefault(features) ?? (programs[features] = new MeshProgram(gl, features, drawsTogether));
         program.Use();
         program.Set("toClip", camera.WorldToClip);
-        program.Set("toWorld", draw.ToWorld);
         program.Set("eye", camera.Transform.Position);
         program.Set("towardsLight", Vector3.Transform(Vector3.Normalize(camera.TowardsLight), camera.Transform.Rotation));
-        program.Set("baseColour", colour.Channels);
-        return program;
+        program.Set("swell", key.Swell);
+
+        var count = end - first;
+        Span<Matrix4x4> toWorlds = stackalloc Matrix4x4[count];
+        Span<Vector4> colours = stackalloc Vector4[count], surfaces = stackalloc Vector4[count], emissions = stackalloc Vector4[count];
+        Span<uint> counts = stackalloc uint[count];
+        Span<nint> starts = stackalloc nint[count];
+        Span<int> bases = stackalloc int[count];
+        for (var i = 0; i < count; i++)
+        {
+            var stroke = strokes[first + i];
+            (toWorlds[i], colours[i], surfaces[i], emissions[i]) = (stroke.ToWorld, stroke.Colour, stroke.Surface, stroke.Emission);
+            (counts[i], starts[i], bases[i]) = ((uint)stroke.Place.Indices, stroke.Place.FirstIndex * sizeof(int), stroke.Place.FirstVertex);
+        }
+
+        program.Set("toWorlds", toWorlds);
+        program.Set("baseColours", colours);
+        program.Set("surfaces", surfaces);
+        program.Set("emissions", emissions);
+        SetState(key.Blending, key.TwoSided);
+        if (key.Rim) gl.CullFace(TriangleFace.Front);
+        fixed (uint* countsAt = counts)
+        fixed (nint* startsAt = starts)
+        fixed (int* basesAt = bases)
+        {
+            if (count == 1) gl.DrawElementsBaseVertex(PrimitiveType.Triangles, countsAt[0], DrawElementsType.UnsignedInt, (void*)startsAt[0], basesAt[0]);
+            else gl.MultiDrawElementsBaseVertex(PrimitiveType.Triangles, countsAt, DrawElementsType.UnsignedInt, (void**)startsAt, (uint)count, basesAt);
+        }
     }
 
     private void SetState(Blending blending, bool twoSided)
@@ -102,5 +140,14 @@ internal sealed class MeshPass(GL gl, GRContext context)
     {
         if (on) gl.Enable(capability);
         else gl.Disable(capability);
+    }
+
+    /// <summary>What must be the same for strokes to be drawn with one call.</summary>
+    private readonly record struct StrokeKey(MeshFeatures Features, Blending Blending, bool TwoSided, bool Rim, float Swell, Picture? Texture);
+
+    /// <summary>One mesh to draw: a surface, or the outline behind one.</summary>
+    private readonly record struct Stroke(StrokeKey Key, Mesh Mesh, Matrix4x4 ToWorld, Vector4 Colour, Vector4 Surface, Vector4 Emission)
+    {
+        public MeshPlace Place { get; init; }
     }
 }

@@ -9,14 +9,20 @@ internal enum MeshFeatures { None = 0, Lit = 1, Textured = 2, Dissolving = 4, Ri
 /// <summary>The mesh shader, compiled for one set of features.</summary>
 internal sealed class MeshProgram
 {
+    /// <summary>The most draws that one call makes, which the shader's arrays of what differs between them must hold.</summary>
+    public const int Draws = 32;
+
     private readonly GL gl;
     private readonly uint program;
     private readonly Dictionary<string, int> locations = [];
 
-    public MeshProgram(GL gl, MeshFeatures features)
+    /// <param name="drawsTogether">Whether a shader can tell which of several draws of one call it serves.</param>
+    public MeshProgram(GL gl, MeshFeatures features, bool drawsTogether)
     {
         (this.gl, program) = (gl, gl.CreateProgram());
-        var header = "#version 330 core\n" + string.Concat(
+        var header = "#version 330 core\n" +
+            (drawsTogether ? "#extension GL_ARB_shader_draw_parameters : require\n#define DRAW gl_DrawIDARB\n" : "#define DRAW 0\n") +
+            $"#define DRAWS {Draws}\n" + string.Concat(
             Enum.GetValues<MeshFeatures>().Where(feature => features.HasFlag(feature)).Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n"));
         Attach(ShaderType.VertexShader, header + EngineShaders.Read("mesh.vert"));
         Attach(ShaderType.FragmentShader, header + EngineShaders.Read("mesh.frag"));
@@ -33,6 +39,16 @@ internal sealed class MeshProgram
     public void Set(string name, Vector4 value) => gl.Uniform4(Location(name), value);
 
     public unsafe void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Location(name), 1, transpose: false, &value.M11);
+
+    public unsafe void Set(string name, ReadOnlySpan<Vector4> values)
+    {
+        fixed (Vector4* first = values) gl.Uniform4(Location(name), (uint)values.Length, &first->X);
+    }
+
+    public unsafe void Set(string name, ReadOnlySpan<Matrix4x4> values)
+    {
+        fixed (Matrix4x4* first = values) gl.UniformMatrix4(Location(name), (uint)values.Length, transpose: false, &first->M11);
+    }
 
     private int Location(string name) => locations.TryGetValue(name, out var known) ? known : locations[name] = gl.GetUniformLocation(program, name);
 

@@ -2,22 +2,37 @@ using Silk.NET.OpenGL;
 
 namespace Alidade.Engine;
 
-/// <summary>The meshes and textures on the graphics card. A mesh stays while it is drawn in every frame, a texture until its scene ends.</summary>
+/// <summary>Where a mesh lies among the others on the graphics card.</summary>
+internal readonly record struct MeshPlace(int FirstVertex, int FirstIndex, int Indices);
+
+/// <summary>
+/// The meshes and textures on the graphics card. The meshes share one vertex and one index buffer, so that many of them can be drawn
+/// at once; a mesh stays while it is drawn in every frame, a texture until its scene ends.
+/// </summary>
 internal sealed unsafe class MeshResources(GL gl)
 {
     private const int WidestTexture = 2048;
 
-    private readonly Dictionary<Mesh, Buffers> meshes = [];
+    private readonly uint array = gl.GenVertexArray(), vertexBuffer = gl.GenBuffer(), indexBuffer = gl.GenBuffer();
+    private readonly Dictionary<Mesh, MeshPlace> meshes = [];
     private readonly HashSet<Mesh> drawn = [];
     private readonly Dictionary<Picture, uint> textures = [];
-    private int scene;
+    private int scene, vertexRoom, indexRoom, vertexEnd, indexEnd;
+    private bool isSetUp;
 
-    public void Draw(Mesh mesh)
+    /// <summary>Puts a mesh on the card if it is not there yet. Every mesh of a pass is placed before the first is drawn,
+    /// since adding to the buffers while a draw still reads them would hold up the renderer.</summary>
+    public MeshPlace Place(Mesh mesh)
     {
         drawn.Add(mesh);
-        gl.BindVertexArray((meshes.GetValueOrDefault(mesh) ?? (meshes[mesh] = Upload(mesh))).Array);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+        if (meshes.TryGetValue(mesh, out var place)) return place;
+
+        if (vertexEnd + mesh.Vertices.Length > vertexRoom || indexEnd + mesh.Indices.Length > indexRoom) Repack(mesh);
+        return meshes[mesh] = Append(mesh);
     }
+
+    /// <summary>Binds the buffers in which every placed mesh lies.</summary>
+    public void BindMeshes() => gl.BindVertexArray(array);
 
     /// <returns>Whether the picture could be read.</returns>
     public bool Bind(Picture picture)
@@ -33,12 +48,9 @@ internal sealed unsafe class MeshResources(GL gl)
     public bool DropUnused()
     {
         var before = meshes.Count + textures.Count;
-        foreach (var (mesh, buffers) in meshes)
+        foreach (var mesh in meshes.Keys)
         {
-            if (drawn.Contains(mesh)) continue;
-            gl.DeleteVertexArray(buffers.Array);
-            gl.DeleteBuffers([buffers.Vertices, buffers.Indices]);
-            meshes.Remove(mesh);
+            if (!drawn.Contains(mesh)) meshes.Remove(mesh);
         }
 
         // Textures bound in a scene's first frame are that scene's own, so the old ones go only if none was drawn.
@@ -53,21 +65,54 @@ internal sealed unsafe class MeshResources(GL gl)
         return meshes.Count + textures.Count < before;
     }
 
-    private Buffers Upload(Mesh mesh)
+    /// <summary>Lays the meshes that are kept, and room for one more, into new buffers without the gaps of those that went.</summary>
+    private void Repack(Mesh coming)
     {
-        var buffers = new Buffers(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-        gl.BindVertexArray(buffers.Array);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers.Indices);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
-        for (uint attribute = 0; attribute < 3; attribute++)
+        var kept = meshes.Keys.ToList();
+        var (vertices, indices) = (coming.Vertices.Length + kept.Sum(mesh => mesh.Vertices.Length), coming.Indices.Length + kept.Sum(mesh => mesh.Indices.Length));
+        (vertexRoom, indexRoom) = (Math.Max(vertexRoom, 2 * vertices), Math.Max(indexRoom, 2 * indices));
+        (vertexEnd, indexEnd) = (0, 0);
+        meshes.Clear();
+
+        // New storage leaves the old to any draw that still reads it.
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(vertexRoom * sizeof(Vertex)), null, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(indexRoom * sizeof(int)), null, BufferUsageARB.StaticDraw);
+        if (!isSetUp)
         {
-            gl.EnableVertexAttribArray(attribute);
-            gl.VertexAttribPointer(attribute, attribute < 2 ? 3 : 2, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)(attribute * sizeof(Vector3)));
+            isSetUp = true;
+            for (uint attribute = 0; attribute < 3; attribute++)
+            {
+                gl.EnableVertexAttribArray(attribute);
+                gl.VertexAttribPointer(attribute, attribute < 2 ? 3 : 2, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)(attribute * sizeof(Vector3)));
+            }
         }
 
-        return buffers;
+        foreach (var mesh in kept) meshes[mesh] = Append(mesh);
+    }
+
+    private MeshPlace Append(Mesh mesh)
+    {
+        var place = new MeshPlace(vertexEnd, indexEnd, mesh.Indices.Length);
+        gl.BindVertexArray(array);
+        Write<Vertex>(BufferTargetARB.ArrayBuffer, vertexBuffer, vertexEnd, mesh.Vertices);
+        Write<int>(BufferTargetARB.ElementArrayBuffer, indexBuffer, indexEnd, mesh.Indices);
+        (vertexEnd, indexEnd) = (vertexEnd + mesh.Vertices.Length, indexEnd + mesh.Indices.Length);
+        return place;
+    }
+
+    /// <summary>Writes past what earlier draws read, so the renderer need not finish them first.</summary>
+    private void Write<T>(BufferTargetARB target, uint buffer, int start, T[] items) where T : unmanaged
+    {
+        if (items.Length == 0) return;
+        gl.BindBuffer(target, buffer);
+        var bytes = items.Length * sizeof(T);
+        var into = gl.MapBufferRange(target, start * sizeof(T), (nuint)bytes,
+            MapBufferAccessMask.WriteBit | MapBufferAccessMask.InvalidateRangeBit | MapBufferAccessMask.UnsynchronizedBit);
+        fixed (T* from = items) System.Buffer.MemoryCopy(from, into, bytes, bytes);
+        gl.UnmapBuffer(target);
     }
 
     private uint Upload(Picture picture)
@@ -85,6 +130,4 @@ internal sealed unsafe class MeshResources(GL gl)
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapNearest);
         return texture;
     }
-
-    private sealed record Buffers(uint Array, uint Vertices, uint Indices);
 }
