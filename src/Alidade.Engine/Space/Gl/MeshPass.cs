@@ -13,13 +13,13 @@ internal sealed class MeshPass(GL gl, GRContext context)
     private readonly List<Stroke> strokes = [];
     private readonly bool drawsTogether = gl.IsExtensionPresent("GL_ARB_shader_draw_parameters");
     private SKShader? picture;
-    private bool shownAgain, drawnThisFrame;
+    private bool shownAgain;
 
     public void EndFrame()
     {
         // A picture that was only shown again drew no mesh, but will need them all as soon as something moves.
         if (!shownAgain && resources.DropUnused()) context.ResetContext();
-        shownAgain = drawnThisFrame = false;
+        shownAgain = false;
     }
 
     /// <param name="covered">The part of the screen that the meshes can touch; only that is laid on the canvas.</param>
@@ -29,15 +29,15 @@ internal sealed class MeshPass(GL gl, GRContext context)
         if (snapshot.Update(camera, draws, density)) picture = Render(camera, draws, density);
         else shownAgain = true;
 
-        drawnThisFrame = true;
         painter.Canvas.Scale(1 / density);
         painter.FillRect(pixels, painter.Tinted(Colour.White, picture));
     }
 
     private SKShader Render(SceneCamera camera, List<MeshDraw> draws, float density)
     {
-        // Another camera's picture may still be waiting in the same texture to be laid on the canvas.
-        if (drawnThisFrame) context.Flush();
+        // What is drawn so far goes to the renderer now, which then draws it while the meshes are set up. That also lays another
+        // camera's picture, which may still be waiting in the same texture, on the canvas first.
+        context.Flush();
         strokes.Clear();
         foreach (var draw in draws)
         {
