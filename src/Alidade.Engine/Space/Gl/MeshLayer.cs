@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Alidade.Engine;
 
 /// <summary>One renderer as a camera sees it in this frame.</summary>
-internal readonly record struct MeshDraw(Renderer Renderer, Mesh Mesh, Matrix4x4 ToWorld, float Distance)
+/// <param name="Bounds">All that it can touch on the screen.</param>
+internal readonly record struct MeshDraw(Renderer Renderer, Mesh Mesh, Matrix4x4 ToWorld, float Distance, SKRect Bounds)
 {
     public bool IsOpaque => Renderer.Material.Blending == Blending.Opaque;
 
@@ -28,7 +29,7 @@ internal sealed class MeshLayer(SceneCamera camera) : Graphic
             var bounds = SKRect.Intersect(BoundsOf(mesh, toWorld * toDrawn) ?? placement.Rect, placement.Rect);
             if (bounds.IsEmpty) continue;
             covered = covered.IsEmpty ? bounds : SKRect.Union(covered, bounds);
-            draws.Add(new MeshDraw(renderer, mesh, toWorld, Vector3.Distance(eye, Vector3.Transform((mesh.Min + mesh.Max) / 2, toWorld))));
+            draws.Add(new MeshDraw(renderer, mesh, toWorld, Vector3.Distance(eye, Vector3.Transform((mesh.Min + mesh.Max) / 2, toWorld)), bounds));
         }
 
         if (draws.Count == 0) return;

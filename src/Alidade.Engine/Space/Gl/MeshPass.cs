@@ -26,33 +26,46 @@ internal sealed class MeshPass(GL gl, GRContext context)
     public void Draw(Painter painter, SceneCamera camera, List<MeshDraw> draws, SKRect covered, float density)
     {
         var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(density, density).MapRect(covered), outwards: true);
-        if (snapshot.Update(camera, draws, density)) picture = Render(camera, draws, density);
+        if (snapshot.Update(camera, draws, density, out var changed)) picture = Render(camera, draws, density, changed);
         else shownAgain = true;
 
         painter.Canvas.Scale(1 / density);
         painter.FillRect(pixels, painter.Tinted(Colour.White, picture));
     }
 
-    private SKShader Render(SceneCamera camera, List<MeshDraw> draws, float density)
+    /// <param name="changed">Where the picture must be drawn again; everywhere if none.</param>
+    private SKShader Render(SceneCamera camera, List<MeshDraw> draws, float density, SKRect? changed)
     {
         // What is drawn so far goes to the renderer now, which then draws it while the meshes are set up. That also lays another
         // camera's picture, which may still be waiting in the same texture, on the canvas first.
         context.Flush();
         strokes.Clear();
-        foreach (var draw in draws)
+        var toPixels = SKMatrix.CreateScale(density, density);
+        var only = changed is { } area ? SKRectI.Inflate(SKRectI.Ceiling(toPixels.MapRect(area), outwards: true), 2, 2) : (SKRectI?)null;
+        if (!target.Begin(Screen.Size * density, only)) only = null;
+
+        // Whatever cannot reach the part drawn again is left as it is, but kept for later.
+        bool Reaches(in MeshDraw draw)
         {
-            if (draw.Outline is { } outline) strokes.Add(OutlineOf(draw, outline));
+            if (only is not { } rect || SKRect.Inflate(toPixels.MapRect(draw.Bounds), 2, 2).IntersectsWith(rect)) return true;
+            resources.Keep(draw.Mesh);
+            if (draw.Outline is not null) resources.Keep(draw.Mesh.Hull);
+            return false;
         }
 
         foreach (var draw in draws)
         {
-            if (SurfaceOf(draw) is { } stroke) strokes.Add(stroke);
+            if (draw.Outline is { } outline && Reaches(draw)) strokes.Add(OutlineOf(draw, outline));
+        }
+
+        foreach (var draw in draws)
+        {
+            if (Reaches(draw) && SurfaceOf(draw) is { } stroke) strokes.Add(stroke);
         }
 
         // Every mesh goes onto the card before the first draw reads from there.
         for (var i = 0; i < strokes.Count; i++) strokes[i] = strokes[i] with { Place = resources.Place(strokes[i].Mesh) };
 
-        target.Begin(Screen.Size * density);
         resources.BindMeshes();
         for (var (first, end) = (0, 0); first < strokes.Count; first = end)
         {

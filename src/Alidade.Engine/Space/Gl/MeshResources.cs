@@ -31,6 +31,9 @@ internal sealed unsafe class MeshResources(GL gl)
         return meshes[mesh] = Append(mesh);
     }
 
+    /// <summary>Keeps a mesh on the card that this frame did not need to draw.</summary>
+    public void Keep(Mesh mesh) => drawn.Add(mesh);
+
     /// <summary>Binds the buffers in which every placed mesh lies.</summary>
     public void BindMeshes() => gl.BindVertexArray(array);
 

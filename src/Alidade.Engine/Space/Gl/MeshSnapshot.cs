@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Alidade.Engine;
 
 /// <summary>
@@ -14,15 +16,38 @@ internal sealed class MeshSnapshot
     private View drawnView, seenView;
 
     /// <returns>Whether the picture must be drawn again.</returns>
-    public bool Update(SceneCamera camera, List<MeshDraw> draws, float density)
+    /// <param name="changed">The part of the screen outside which the last picture still holds, if it does anywhere.</param>
+    public bool Update(SceneCamera camera, List<MeshDraw> draws, float density, out SKRect? changed)
     {
         var view = new View(camera, camera.WorldToDrawn, density);
         var resting = IsExactly(seenView, seen, view, draws);
         if (!resting) Keep(seen, ref seenView, view, draws);
+        changed = null;
         if (resting ? IsExactly(drawnView, drawn, view, draws) : IsNearly(view, draws)) return false;
 
+        changed = Changes(view, draws);
         Keep(drawn, ref drawnView, view, draws);
         return true;
+    }
+
+    /// <summary>
+    /// Where the draws differ from those of the last picture, which holds elsewhere while the view is the same and the same renderers
+    /// are drawn in the same order; none if they are not.
+    /// </summary>
+    private SKRect? Changes(View view, List<MeshDraw> draws)
+    {
+        if (drawnView != view || draws.Count != drawn.Count) return null;
+        var changed = SKRect.Empty;
+        for (var i = 0; i < draws.Count; i++)
+        {
+            var (look, draw) = (drawn[i], draws[i]);
+            if (look.Draw.Renderer != draw.Renderer) return null;
+            if (look != Look.Of(draw)) changed = Union(Union(changed, look.Draw.Bounds), draw.Bounds);
+        }
+
+        return changed;
+
+        static SKRect Union(SKRect a, SKRect b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRect.Union(a, b);
     }
 
     private static bool IsExactly(View was, List<Look> looks, View view, List<MeshDraw> draws)

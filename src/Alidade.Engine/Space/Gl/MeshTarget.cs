@@ -17,10 +17,13 @@ internal sealed class MeshTarget(GL gl, GRContext context)
 
     private uint DrawBuffer => samples > 0 ? sampleBuffer : textureBuffer;
 
-    public void Begin(Vector2 pixels)
+    /// <param name="only">The part of the target to clear and draw in, from its top left; the rest keeps the last picture.</param>
+    /// <returns>Whether only that part is drawn in, which it cannot be when the target has just been made.</returns>
+    public bool Begin(Vector2 pixels, SKRectI? only = null)
     {
         var wanted = new SKSizeI((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
-        if (wanted != size) Resize(size = wanted);
+        var resized = wanted != size;
+        if (resized) Resize(size = wanted);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, DrawBuffer);
         gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
@@ -33,8 +36,17 @@ internal sealed class MeshTarget(GL gl, GRContext context)
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         gl.ColorMask(true, true, true, true);
         gl.DepthMask(true);
+        var isPart = only is not null && !resized;
+        if (isPart)
+        {
+            var rect = SKRectI.Intersect(only!.Value, new SKRectI(0, 0, size.Width, size.Height));
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor(rect.Left, size.Height - rect.Bottom, (uint)rect.Width, (uint)rect.Height);
+        }
+
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        return isPart;
     }
 
     /// <returns>What was drawn, over the target's pixels.</returns>
