@@ -52,7 +52,8 @@ public sealed class Compositor : IDisposable
             if (items[i].IsSeen) items[i].Graphic.Prepare(items[i].PlacedAt(density));
 
         void DrawAll(SKCanvas on, bool keepsFront) => DrawScreen(on, items, first..items.Count, cameraItems, origin, density, isBare: backmost < 0, keepsFront);
-        var plan = first >= cameraItems ? still.Notice(items, first, backmost >= 0, Display.CachedLayers, size) : default;
+        // Effects are laid over all that the cameras see at once, so none of it can come from a copy then.
+        var plan = first >= cameraItems || PostVolume.Blend() is null ? still.Notice(items, first, backmost >= 0, Display.CachedLayers, size) : default;
         if (plan.IsWhole)
         {
             still.Draw(surface, on => DrawAll(on, keepsFront: true));
@@ -142,9 +143,11 @@ public sealed class Compositor : IDisposable
         var overCameras = first < cameraItems;
         if (overCameras)
         {
-            if (PostVolume.Blend() is { } effects) DrawWithEffects(canvas, items, first..cameraItems, density, effects);
-            else DrawItems(canvas, items, first..cameraItems, density);
-            first = cameraItems;
+            // A back kept from the frame before may end among the cameras' items, before the first that changes.
+            var cameras = first..Math.Min(cameraItems, end);
+            if (PostVolume.Blend() is { } effects) DrawWithEffects(canvas, items, cameras, density, effects);
+            else DrawItems(canvas, items, cameras, density);
+            first = cameras.End.Value;
         }
 
         if (!keepsFront || end < items.Count)

@@ -26,7 +26,9 @@ public sealed class Picture : Sprite, IMedia
 
     internal override void Prepare(in Placement placement) => RasterFor(WidthFor(placement));
 
-    internal override bool IsOpaque(in Placement placement) => File.IsOpaque && !placement.IsLazy && placement.Fit != Fit.Contain;
+    /// <summary>A picture fitted within its rectangle covers it only when the two are of one shape.</summary>
+    internal override bool IsOpaque(in Placement placement) =>
+        File.IsOpaque && !placement.IsLazy && (placement.Fit != Fit.Contain || placement.Frame(File.Size).Contains(placement.Rect));
 
     internal override void Draw(Painter painter, in Placement placement)
     {

@@ -93,6 +93,30 @@ public class KeptDrawingTests
     }
 
     [Fact]
+    public void A_still_sky_behind_changing_meshes_is_copied_only_while_it_stays_as_it_was()
+    {
+        var ball = new MeshView { Mesh = Mesh.Ball(12), Material = Material.Lit(Theme.Teal) };
+        Image card = null!;
+        using var host = TestHost.Run(scene =>
+        {
+            var camera = scene.Child("Camera").Add(new SceneCamera());
+            scene.Child("Ball").Add(ball);
+            var sky = scene.Child("Sky").Add(new Canvas { Camera = camera, Order = -1 });
+
+            // Fitted within a rectangle of its own shape, the picture covers the screen, so that the sky can be kept.
+            Pictures.Show(sky, Pictures.Load("finale/stars.webp"), name: "Stars").At(Anchor.Centre, 0, 0, 2560, 2560);
+            card = Pictures.Show(sky, Theme.ParchmentPanel, name: "Card").Sized(800, 600);
+            Header(Staging.Canvas(scene));
+        });
+
+        // The ball in front of the sky moves in every frame, so that only the sky can come from a copy.
+        var ticks = 0;
+        ShowsEveryChange(
+            host, () => ball.Transform.LocalPosition = new Vector3(++ticks % 2, 0, 4), () => ball.Transform.LocalPosition = new Vector3(0, 0, 4),
+            () => card.Colour = Theme.Brass, () => card.Object.Sized(600, 600), () => card.Object.SetActive(false));
+    }
+
+    [Fact]
     public void A_still_header_over_a_scrolling_list_is_copied_only_while_it_stays_as_it_was()
     {
         var (list, title, mark) = ((ScrollView)null!, (Label)null!, (Image)null!);
