@@ -57,6 +57,12 @@ internal sealed class Painter(GRContext context, MeshPass meshes) : IDisposable
 
     public void FillRect(SKRect rect, Colour colour) => FillRect(rect, Pen(colour));
 
+    public void FillRegion(SKRegion region, SKPaint fill)
+    {
+        fill.IsAntialias = false;
+        Canvas.DrawRegion(region, fill);
+    }
+
     public void DrawImage(SKImage image, in Placement placement)
     {
         var frame = placement.Frame(new Vector2(image.Width, image.Height));

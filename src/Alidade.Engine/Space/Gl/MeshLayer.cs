@@ -14,7 +14,8 @@ internal readonly record struct MeshDraw(Renderer Renderer, Mesh Mesh, Matrix4x4
 /// <summary>A camera's renderers, as one layer of the screen among its canvases.</summary>
 internal sealed class MeshLayer(SceneCamera camera) : Graphic
 {
-    private const float OutlineMargin = 24;
+    /// <summary>How far beyond a mesh its outline can reach, in drawn units.</summary>
+    internal const float OutlineMargin = 24;
 
     private readonly List<MeshDraw> draws = [];
 

@@ -6,10 +6,14 @@ namespace Alidade.Engine;
 /// <summary>Draws depth-tested meshes with OpenGL into a texture of its own, and lays that on the canvas.</summary>
 internal sealed class MeshPass(GL gl, GRContext context)
 {
+    /// <summary>How far around a pixel the edge smoothing reads, in pixels of the target.</summary>
+    private const float SmoothingReach = 2;
+
     private readonly MeshTarget target = new(gl, context);
     private readonly MeshResources resources = new(gl);
     private readonly Dictionary<MeshFeatures, MeshProgram> programs = [];
     private readonly MeshSnapshot snapshot = new();
+    private readonly MeshCoverage coverage = new();
     private readonly List<Stroke> strokes = [];
     private readonly bool drawsTogether = gl.IsExtensionPresent("GL_ARB_shader_draw_parameters");
     private SKShader? picture;
@@ -26,11 +30,18 @@ internal sealed class MeshPass(GL gl, GRContext context)
     public void Draw(Painter painter, SceneCamera camera, List<MeshDraw> draws, SKRect covered, float density)
     {
         var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(density, density).MapRect(covered), outwards: true);
-        if (snapshot.Update(camera, draws, density, out var changed)) picture = Render(camera, draws, density, changed);
-        else shownAgain = true;
+        if (snapshot.Update(camera, draws, density, out var changed))
+        {
+            picture = Render(camera, draws, density, changed);
+            Cover(camera, draws, density, pixels);
+        }
+        else
+        {
+            shownAgain = true;
+        }
 
         painter.Canvas.Scale(1 / density);
-        painter.FillRect(pixels, painter.Tinted(Colour.White, picture));
+        painter.FillRegion(coverage.Region, painter.Tinted(Colour.White, picture));
     }
 
     /// <param name="changed">Where the picture must be drawn again; everywhere if none.</param>
@@ -75,6 +86,20 @@ internal sealed class MeshPass(GL gl, GRContext context)
         }
 
         return target.End();
+    }
+
+    /// <summary>Notes where the picture just drawn can be other than clear, which is all of it that needs laying on the canvas.</summary>
+    private void Cover(SceneCamera camera, List<MeshDraw> draws, float density, SKRectI within)
+    {
+        coverage.Begin((int)MathF.Ceiling(Screen.Height * density));
+        var toPixels = camera.WorldToDrawn * Matrix4x4.CreateScale(density, density, 1);
+        foreach (var draw in draws)
+        {
+            var margin = SmoothingReach + (draw.Outline is null ? 0 : MeshLayer.OutlineMargin * density);
+            coverage.Add(draw, draw.ToWorld * toPixels, draw.Renderer.Texture is Picture texture ? resources.SlicesOf(texture) : null, margin);
+        }
+
+        coverage.Finish(within);
     }
 
     /// <summary>The swollen mesh in a flat colour, of which the surfaces drawn afterwards leave only the rim.</summary>

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Alidade.Engine;
 
@@ -13,10 +14,14 @@ internal sealed unsafe class MeshResources(GL gl)
 {
     private const int WidestTexture = 2048;
 
+    /// <summary>Pictures with a texture at most this large are cut into slices of what is not clear in them, for laying on quads.</summary>
+    private const int LargestSliced = 1024 * 1024;
+
     private readonly uint array = gl.GenVertexArray(), vertexBuffer = gl.GenBuffer(), indexBuffer = gl.GenBuffer();
     private readonly Dictionary<Mesh, MeshPlace> meshes = [];
     private readonly HashSet<Mesh> drawn = [];
     private readonly Dictionary<Picture, uint> textures = [];
+    private readonly Dictionary<Picture, (Vector3[] Slices, SKSizeI Size)> slices = [];
     private int scene, vertexRoom, indexRoom, vertexEnd, indexEnd;
     private bool isSetUp;
 
@@ -47,6 +52,9 @@ internal sealed unsafe class MeshResources(GL gl)
         return texture != 0;
     }
 
+    /// <summary>Where a picture bound already is not clear, as slices of a unit quad; none if that is not known.</summary>
+    public (Vector3[] Slices, SKSizeI Size)? SlicesOf(Picture picture) => slices.TryGetValue(picture, out var known) ? known : null;
+
     /// <returns>Whether anything was deleted, which may have changed what is bound.</returns>
     public bool DropUnused()
     {
@@ -61,6 +69,7 @@ internal sealed unsafe class MeshResources(GL gl)
         {
             foreach (var texture in textures.Values) gl.DeleteTexture(texture);
             textures.Clear();
+            slices.Clear();
         }
 
         scene = Stage.Loads;
@@ -122,6 +131,8 @@ internal sealed unsafe class MeshResources(GL gl)
     {
         using var bitmap = picture.File.Rasterise(Math.Min((int)picture.Size.X, WidestTexture));
         if (bitmap is null) return 0;
+        if (!bitmap.Info.IsOpaque && bitmap.Width * bitmap.Height <= LargestSliced)
+            slices[picture] = (MeshCoverage.SlicesOf(bitmap), new SKSizeI(bitmap.Width, bitmap.Height));
 
         var texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);

@@ -1,0 +1,218 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Alidade.Engine;
+
+/// <summary>
+/// Where on the target the meshes of one picture can have left anything, band of rows by band of rows. The picture is laid on
+/// the canvas only there, which leaves unread the empty corners that the meshes' boxes take in around a round instrument.
+/// </summary>
+internal sealed class MeshCoverage
+{
+    /// <summary>In pixels of the target.</summary>
+    private const int Band = 8;
+
+    /// <summary>How many slices a mesh is cut into across its longest side, and a picture across its height.</summary>
+    private const int Slices = 16;
+
+    /// <summary>How far around a texel a picture's smaller copies and their blending can carry it, in its own texels.</summary>
+    private const int Bleed = 4;
+
+    private static readonly ConditionalWeakTable<Mesh, Vector3[]> MeshSlices = [];
+    private static readonly Vector3[] WholeQuad = [new(-0.5f, -0.5f, 0), new(0.5f, 0.5f, 0)];
+
+    private readonly List<Vector2> corners = [];
+    private float[] left = [], right = [];
+    private bool everywhere;
+
+    public SKRegion Region { get; } = new();
+
+    public void Begin(int height)
+    {
+        var bands = (height + Band - 1) / Band;
+        if (left.Length != bands) (left, right) = (new float[bands], new float[bands]);
+        Array.Fill(left, float.MaxValue);
+        Array.Fill(right, float.MinValue);
+        everywhere = false;
+    }
+
+    /// <summary>Takes in all that one draw can touch.</summary>
+    /// <param name="toPixels">From the mesh's own space to pixels of the target.</param>
+    /// <param name="texture">Where the mesh is a flat picture, the slices of that picture in which it is not clear.</param>
+    /// <param name="margin">How far beyond the mesh's shape the draw or the edge smoothing can reach, in pixels.</param>
+    public void Add(MeshDraw draw, in Matrix4x4 toPixels, (Vector3[] Slices, SKSizeI Size)? texture, float margin)
+    {
+        var slices = draw.Mesh == Mesh.Quad ? WholeQuad : MeshSlices.GetValue(draw.Mesh, Slice);
+        if (draw.Mesh == Mesh.Quad && texture is { } picture && IsNearlyFullSize(toPixels, picture.Size)) slices = picture.Slices;
+        for (var i = 0; i + 1 < slices.Length && !everywhere; i += 2) AddBox(slices[i], slices[i + 1], toPixels, margin);
+    }
+
+    /// <returns>The bands, within the given pixels.</returns>
+    public SKRegion Finish(SKRectI within)
+    {
+        Region.SetEmpty();
+        if (everywhere)
+        {
+            Region.SetRect(within);
+            return Region;
+        }
+
+        for (var band = 0; band < left.Length; band++)
+        {
+            if (left[band] > right[band]) continue;
+            var rect = SKRectI.Intersect(within, new SKRectI((int)MathF.Floor(left[band]), band * Band, (int)MathF.Ceiling(right[band]), (band + 1) * Band));
+            if (!rect.IsEmpty) Region.Op(rect, SKRegionOperation.Union);
+        }
+
+        return Region;
+    }
+
+    /// <summary>The rows of a picture cut into slices, each as the box in a unit quad that holds its texels that are not clear.</summary>
+    public static Vector3[] SlicesOf(SKBitmap bitmap)
+    {
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var pixels = bitmap.GetPixelSpan();
+        var across = new (int From, int To)[height];
+        for (var y = 0; y < height; y++)
+        {
+            var (from, to) = (width, -1);
+            for (var x = 0; x < width; x++)
+            {
+                if (pixels[(((y * width) + x) * 4) + 3] == 0) continue;
+                from = Math.Min(from, x);
+                to = x;
+            }
+
+            across[y] = (from, to);
+        }
+
+        var slices = new List<Vector3>();
+        for (var slice = 0; slice < Slices; slice++)
+        {
+            var (top, bottom) = (slice * height / Slices, ((slice + 1) * height / Slices) - 1);
+            var (from, to) = (width, -1);
+            for (var y = Math.Max(0, top - Bleed); y <= Math.Min(height - 1, bottom + Bleed); y++)
+                (from, to) = (Math.Min(from, across[y].From), Math.Max(to, across[y].To));
+            if (to < from) continue;
+
+            // From the texture's top left to the quad's own space, which has y up and the middle at nought.
+            var (u0, u1) = ((float)(from - Bleed) / width, (float)(to + 1 + Bleed) / width);
+            var (v0, v1) = ((float)(top - Bleed) / height, (float)(bottom + 1 + Bleed) / height);
+            slices.Add(new Vector3(Math.Max(u0, 0) - 0.5f, 0.5f - Math.Min(v1, 1), 0));
+            slices.Add(new Vector3(Math.Min(u1, 1) - 0.5f, 0.5f - Math.Max(v0, 0), 0));
+        }
+
+        return [.. slices];
+    }
+
+    /// <summary>
+    /// Whether a picture on a quad is drawn from its full-sized texels or from a copy at most half as large, which spread no
+    /// further than the slices allow for.
+    /// </summary>
+    private static bool IsNearlyFullSize(Matrix4x4 toPixels, SKSizeI size)
+    {
+        var (origin, across, up) = (Project(new(-0.5f, -0.5f, 0)), Project(new(0.5f, -0.5f, 0)), Project(new(-0.5f, 0.5f, 0)));
+        return origin is { } o && across is { } a && up is { } u &&
+            Vector2.Distance(o, a) * 2 >= size.Width && Vector2.Distance(o, u) * 2 >= size.Height;
+
+        Vector2? Project(Vector3 corner)
+        {
+            var point = Vector4.Transform(corner, toPixels);
+            return point.W > 0 ? point.AsVector2() / point.W : null;
+        }
+    }
+
+    /// <summary>Takes in the box's outline on the target, the hull of its corners, band by band.</summary>
+    private void AddBox(Vector3 min, Vector3 max, in Matrix4x4 toPixels, float margin)
+    {
+        corners.Clear();
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = Vector4.Transform(Vector3.Lerp(min, max, new Vector3(i & 1, (i >> 1) & 1, i >> 2)), toPixels);
+            if (corner.W <= 0)
+            {
+                everywhere = true;
+                return;
+            }
+
+            var point = corner.AsVector2() / corner.W;
+            if (!corners.Contains(point)) corners.Add(point);
+        }
+
+        // Every segment between two corners lies within the hull, and the hull's edges are among them.
+        for (var i = 0; i < corners.Count; i++)
+            for (var j = i; j < corners.Count; j++) AddSegment(corners[i], corners[j], margin);
+    }
+
+    private void AddSegment(Vector2 a, Vector2 b, float margin)
+    {
+        var (top, bottom) = (Math.Min(a.Y, b.Y) - margin, Math.Max(a.Y, b.Y) + margin);
+        var (first, last) = (Math.Max(0, (int)MathF.Floor(top / Band)), Math.Min(left.Length - 1, (int)MathF.Floor(bottom / Band)));
+        for (var band = first; band <= last; band++)
+        {
+            // The part of the segment that comes within the margin of the band.
+            var (from, to) = (0f, 1f);
+            if (a.Y != b.Y)
+            {
+                var (t0, t1) = (((band * Band) - margin - a.Y) / (b.Y - a.Y), (((band + 1) * Band) + margin - a.Y) / (b.Y - a.Y));
+                (from, to) = (Math.Max(0, Math.Min(t0, t1)), Math.Min(1, Math.Max(t0, t1)));
+                if (from > to) continue;
+            }
+
+            var (x0, x1) = (a.X + ((b.X - a.X) * from), a.X + ((b.X - a.X) * to));
+            left[band] = Math.Min(left[band], Math.Min(x0, x1) - margin);
+            right[band] = Math.Max(right[band], Math.Max(x0, x1) + margin);
+        }
+    }
+
+    /// <summary>The mesh cut across its longest side, each slice as the box that holds its part of every triangle.</summary>
+    private static Vector3[] Slice(Mesh mesh)
+    {
+        var size = mesh.Max - mesh.Min;
+        var axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
+        var (low, span) = (mesh.Min[axis], size[axis]);
+        var (mins, maxes) = (new Vector3[Slices], new Vector3[Slices]);
+        Array.Fill(mins, new Vector3(float.MaxValue));
+        Array.Fill(maxes, new Vector3(float.MinValue));
+
+        var (vertices, indices) = (mesh.Vertices, mesh.Indices);
+        Span<Vector3> triangle = stackalloc Vector3[3];
+        Span<Vector3> clipped = stackalloc Vector3[5], inside = stackalloc Vector3[5];
+        for (var t = 0; t + 2 < indices.Length; t += 3)
+        {
+            (triangle[0], triangle[1], triangle[2]) = (vertices[indices[t]].Position, vertices[indices[t + 1]].Position, vertices[indices[t + 2]].Position);
+            var (least, most) = (Math.Min(triangle[0][axis], Math.Min(triangle[1][axis], triangle[2][axis])), Math.Max(triangle[0][axis], Math.Max(triangle[1][axis], triangle[2][axis])));
+            var (first, last) = (SliceAt(least), SliceAt(most));
+            for (var slice = first; slice <= last; slice++)
+            {
+                // A triangle that reaches across slices adds to each only the part of it that lies within.
+                var count = first == last ? 3 : Clip(triangle, 3, clipped, low + (span * slice / Slices), isBelow: false);
+                if (first != last) count = Clip(clipped, count, inside, low + (span * (slice + 1) / Slices), isBelow: true);
+                var part = first == last ? triangle : inside;
+                for (var i = 0; i < count; i++) (mins[slice], maxes[slice]) = (Vector3.Min(mins[slice], part[i]), Vector3.Max(maxes[slice], part[i]));
+            }
+        }
+
+        var slices = new List<Vector3>();
+        for (var slice = 0; slice < Slices; slice++)
+            if (mins[slice].X <= maxes[slice].X) slices.AddRange([mins[slice], maxes[slice]]);
+        return [.. slices];
+
+        int SliceAt(float at) => span <= 0 ? 0 : Math.Clamp((int)((at - low) / span * Slices), 0, Slices - 1);
+
+        // Keeps the part of a convex polygon on one side of a plane across the axis.
+        int Clip(ReadOnlySpan<Vector3> polygon, int count, Span<Vector3> kept, float plane, bool isBelow)
+        {
+            var n = 0;
+            for (var i = 0; i < count; i++)
+            {
+                var (a, b) = (polygon[i], polygon[(i + 1) % count]);
+                var (aIn, bIn) = (isBelow ? a[axis] <= plane : a[axis] >= plane, isBelow ? b[axis] <= plane : b[axis] >= plane);
+                if (aIn && n < kept.Length) kept[n++] = a;
+                if (aIn != bIn && n < kept.Length) kept[n++] = Vector3.Lerp(a, b, (plane - a[axis]) / (b[axis] - a[axis]));
+            }
+
+            return n;
+        }
+    }
+}
