@@ -10,10 +10,10 @@ namespace Alidade.Engine;
 internal sealed class MeshCoverage
 {
     /// <summary>In pixels of the target.</summary>
-    private const int Band = 8;
+    private const int Band = 16;
 
     /// <summary>How many slices a mesh is cut into across its longest side, and a picture across its height.</summary>
-    private const int Slices = 16;
+    private const int Slices = 8;
 
     /// <summary>How far around a texel a picture's smaller copies and their blending can carry it, in its own texels.</summary>
     private const int Bleed = 4;
@@ -21,7 +21,7 @@ internal sealed class MeshCoverage
     private static readonly ConditionalWeakTable<Mesh, Vector3[]> MeshSlices = [];
     private static readonly Vector3[] WholeQuad = [new(-0.5f, -0.5f, 0), new(0.5f, 0.5f, 0)];
 
-    private readonly List<Vector2> corners = [];
+    private readonly List<Vector2> corners = [], hull = [];
     private float[] left = [], right = [];
     private bool everywhere;
 
@@ -42,6 +42,7 @@ internal sealed class MeshCoverage
     /// <param name="margin">How far beyond the mesh's shape the draw or the edge smoothing can reach, in pixels.</param>
     public void Add(MeshDraw draw, in Matrix4x4 toPixels, (Vector3[] Slices, SKSizeI Size)? texture, float margin)
     {
+        if (IsCoveredAlready(draw.Mesh, toPixels, margin)) return;
         var slices = draw.Mesh == Mesh.Quad ? WholeQuad : MeshSlices.GetValue(draw.Mesh, Slice);
         if (draw.Mesh == Mesh.Quad && texture is { } picture && IsNearlyFullSize(toPixels, picture.Size)) slices = picture.Slices;
         for (var i = 0; i + 1 < slices.Length && !everywhere; i += 2) AddBox(slices[i], slices[i + 1], toPixels, margin);
@@ -122,6 +123,24 @@ internal sealed class MeshCoverage
         }
     }
 
+    /// <summary>Whether the bands hold all of the mesh's box already, as they do a small picture on a large mesh drawn before it.</summary>
+    private bool IsCoveredAlready(Mesh mesh, in Matrix4x4 toPixels, float margin)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = Vector4.Transform(Vector3.Lerp(mesh.Min, mesh.Max, new Vector3(i & 1, (i >> 1) & 1, i >> 2)), toPixels);
+            if (corner.W <= 0) return false;
+            (min, max) = (Vector2.Min(min, corner.AsVector2() / corner.W), Vector2.Max(max, corner.AsVector2() / corner.W));
+        }
+
+        var (first, last) = ((int)MathF.Floor((min.Y - margin) / Band), (int)MathF.Floor((max.Y + margin) / Band));
+        if (first < 0 || last >= left.Length) return false;
+        for (var band = first; band <= last; band++)
+            if (left[band] > min.X - margin || right[band] < max.X + margin) return false;
+        return true;
+    }
+
     /// <summary>Takes in the box's outline on the target, the hull of its corners, band by band.</summary>
     private void AddBox(Vector3 min, Vector3 max, in Matrix4x4 toPixels, float margin)
     {
@@ -135,31 +154,41 @@ internal sealed class MeshCoverage
                 return;
             }
 
-            var point = corner.AsVector2() / corner.W;
-            if (!corners.Contains(point)) corners.Add(point);
+            corners.Add(corner.AsVector2() / corner.W);
         }
 
-        // Every segment between two corners lies within the hull, and the hull's edges are among them.
-        for (var i = 0; i < corners.Count; i++)
-            for (var j = i; j < corners.Count; j++) AddSegment(corners[i], corners[j], margin);
+        // The hull's edges, found by walking round the corners in order of x: lower side then upper.
+        corners.Sort(static (a, b) => a.X != b.X ? a.X.CompareTo(b.X) : a.Y.CompareTo(b.Y));
+        hull.Clear();
+        for (var pass = 0; pass < 2; pass++)
+        {
+            var start = hull.Count;
+            for (var k = 0; k < corners.Count; k++)
+            {
+                var point = corners[pass == 0 ? k : corners.Count - 1 - k];
+                while (hull.Count >= start + 2 && Cross(hull[^2], hull[^1], point) <= 0) hull.RemoveAt(hull.Count - 1);
+                hull.Add(point);
+            }
+
+            hull.RemoveAt(hull.Count - 1);
+        }
+
+        if (hull.Count == 0) hull.Add(corners[0]);
+        for (var i = 0; i < hull.Count; i++) AddSegment(hull[i], hull[(i + 1) % hull.Count], margin);
+
+        static float Cross(Vector2 o, Vector2 a, Vector2 b) => ((a.X - o.X) * (b.Y - o.Y)) - ((a.Y - o.Y) * (b.X - o.X));
     }
 
     private void AddSegment(Vector2 a, Vector2 b, float margin)
     {
-        var (top, bottom) = (Math.Min(a.Y, b.Y) - margin, Math.Max(a.Y, b.Y) + margin);
-        var (first, last) = (Math.Max(0, (int)MathF.Floor(top / Band)), Math.Min(left.Length - 1, (int)MathF.Floor(bottom / Band)));
+        if (a.Y > b.Y) (a, b) = (b, a);
+        var (first, last) = (Math.Max(0, (int)MathF.Floor((a.Y - margin) / Band)), Math.Min(left.Length - 1, (int)MathF.Floor((b.Y + margin) / Band)));
+        var slope = b.Y > a.Y ? (b.X - a.X) / (b.Y - a.Y) : 0;
         for (var band = first; band <= last; band++)
         {
             // The part of the segment that comes within the margin of the band.
-            var (from, to) = (0f, 1f);
-            if (a.Y != b.Y)
-            {
-                var (t0, t1) = (((band * Band) - margin - a.Y) / (b.Y - a.Y), (((band + 1) * Band) + margin - a.Y) / (b.Y - a.Y));
-                (from, to) = (Math.Max(0, Math.Min(t0, t1)), Math.Min(1, Math.Max(t0, t1)));
-                if (from > to) continue;
-            }
-
-            var (x0, x1) = (a.X + ((b.X - a.X) * from), a.X + ((b.X - a.X) * to));
+            var (top, bottom) = (Math.Max(a.Y, (band * Band) - margin), Math.Min(b.Y, ((band + 1) * Band) + margin));
+            var (x0, x1) = b.Y > a.Y ? (a.X + ((top - a.Y) * slope), a.X + ((bottom - a.Y) * slope)) : (a.X, b.X);
             left[band] = Math.Min(left[band], Math.Min(x0, x1) - margin);
             right[band] = Math.Max(right[band], Math.Max(x0, x1) + margin);
         }
