@@ -21,7 +21,8 @@ internal sealed class MeshCoverage
     private static readonly ConditionalWeakTable<Mesh, Vector3[]> MeshSlices = [];
     private static readonly Vector3[] WholeQuad = [new(-0.5f, -0.5f, 0), new(0.5f, 0.5f, 0)];
 
-    private readonly List<Vector2> corners = [], hull = [];
+    private readonly Vector2[] corners = new Vector2[8];
+    private readonly List<Vector2> hull = [];
     private float[] left = [], right = [];
     private bool everywhere;
 
@@ -126,14 +127,7 @@ internal sealed class MeshCoverage
     /// <summary>Whether the bands hold all of the mesh's box already, as they do a small picture on a large mesh drawn before it.</summary>
     private bool IsCoveredAlready(Mesh mesh, in Matrix4x4 toPixels, float margin)
     {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (var i = 0; i < 8; i++)
-        {
-            var corner = Vector4.Transform(Vector3.Lerp(mesh.Min, mesh.Max, new Vector3(i & 1, (i >> 1) & 1, i >> 2)), toPixels);
-            if (corner.W <= 0) return false;
-            (min, max) = (Vector2.Min(min, corner.AsVector2() / corner.W), Vector2.Max(max, corner.AsVector2() / corner.W));
-        }
-
+        if (ProjectedBox.Around(mesh.Min, mesh.Max, toPixels) is not var (min, max)) return false;
         var (first, last) = ((int)MathF.Floor((min.Y - margin) / Band), (int)MathF.Floor((max.Y + margin) / Band));
         if (first < 0 || last >= left.Length) return false;
         for (var band = first; band <= last; band++)
@@ -144,28 +138,21 @@ internal sealed class MeshCoverage
     /// <summary>Takes in the box's outline on the target, the hull of its corners, band by band.</summary>
     private void AddBox(Vector3 min, Vector3 max, in Matrix4x4 toPixels, float margin)
     {
-        corners.Clear();
-        for (var i = 0; i < 8; i++)
+        if (!ProjectedBox.TryCorners(min, max, toPixels, corners))
         {
-            var corner = Vector4.Transform(Vector3.Lerp(min, max, new Vector3(i & 1, (i >> 1) & 1, i >> 2)), toPixels);
-            if (corner.W <= 0)
-            {
-                everywhere = true;
-                return;
-            }
-
-            corners.Add(corner.AsVector2() / corner.W);
+            everywhere = true;
+            return;
         }
 
         // The hull's edges, found by walking round the corners in order of x: lower side then upper.
-        corners.Sort(static (a, b) => a.X != b.X ? a.X.CompareTo(b.X) : a.Y.CompareTo(b.Y));
+        Array.Sort(corners, static (a, b) => a.X != b.X ? a.X.CompareTo(b.X) : a.Y.CompareTo(b.Y));
         hull.Clear();
         for (var pass = 0; pass < 2; pass++)
         {
             var start = hull.Count;
-            for (var k = 0; k < corners.Count; k++)
+            for (var k = 0; k < corners.Length; k++)
             {
-                var point = corners[pass == 0 ? k : corners.Count - 1 - k];
+                var point = corners[pass == 0 ? k : corners.Length - 1 - k];
                 while (hull.Count >= start + 2 && Cross(hull[^2], hull[^1], point) <= 0) hull.RemoveAt(hull.Count - 1);
                 hull.Add(point);
             }

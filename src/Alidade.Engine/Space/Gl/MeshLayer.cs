@@ -42,17 +42,7 @@ internal sealed class MeshLayer(SceneCamera camera) : Graphic
     }
 
     /// <summary>None if the mesh reaches behind the camera.</summary>
-    private static SKRect? BoundsOf(Mesh mesh, in Matrix4x4 toDrawn)
-    {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (var i = 0; i < 8; i++)
-        {
-            var corner = Vector4.Transform(Vector3.Lerp(mesh.Min, mesh.Max, new Vector3(i & 1, (i >> 1) & 1, i >> 2)), toDrawn);
-            if (corner.W <= 0) return null;
-            var point = corner.AsVector2() / corner.W;
-            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
-        }
-
-        return SKRect.Inflate(new SKRect(min.X, min.Y, max.X, max.Y), OutlineMargin, OutlineMargin);
-    }
+    private static SKRect? BoundsOf(Mesh mesh, in Matrix4x4 toDrawn) => ProjectedBox.Around(mesh.Min, mesh.Max, toDrawn) is var (min, max)
+        ? SKRect.Inflate(new SKRect(min.X, min.Y, max.X, max.Y), OutlineMargin, OutlineMargin)
+        : null;
 }

@@ -81,14 +81,10 @@ internal sealed class MeshSnapshot
     /// <summary>Whether no corner of the mesh's bounds has moved on the screen by as much as can be seen.</summary>
     private static bool HasBarelyMoved(Mesh mesh, in Matrix4x4 before, in Matrix4x4 after, float density)
     {
+        Span<Vector2> was = stackalloc Vector2[8], now = stackalloc Vector2[8];
+        if (!ProjectedBox.TryCorners(mesh.Min, mesh.Max, before, was) || !ProjectedBox.TryCorners(mesh.Min, mesh.Max, after, now)) return false;
         for (var i = 0; i < 8; i++)
-        {
-            var corner = Vector3.Lerp(mesh.Min, mesh.Max, new Vector3(i & 1, (i >> 1) & 1, i >> 2));
-            var (was, now) = (Vector4.Transform(corner, before), Vector4.Transform(corner, after));
-            if (was.W <= 0 || now.W <= 0 || Vector2.Distance(was.AsVector2() / was.W, now.AsVector2() / now.W) * density >= Unseen)
-                return false;
-        }
-
+            if (Vector2.Distance(was[i], now[i]) * density >= Unseen) return false;
         return true;
     }
 
