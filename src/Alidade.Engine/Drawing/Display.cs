@@ -111,8 +111,12 @@ public static class Display
 
         public bool IsClipped => Clip != WholeScreen;
 
-        public bool HidesAll(float density) => Alpha >= 1 && !IsClipped && Matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 } &&
-            SKRect.Inflate(Bounds, 0.5f, 0.5f).Contains(WholeScreen) && Graphic.IsOpaque(PlacedAt(density));
+        /// <summary>Whether it leaves nothing of what is behind it to be seen within the whole screen, give or take half a unit.</summary>
+        public bool HidesAll(float density) => !IsClipped && Covers(SKRect.Inflate(WholeScreen, -0.5f, -0.5f), density);
+
+        /// <summary>Whether it is drawn opaque, upright and unturned over all of an area of the screen.</summary>
+        public bool Covers(SKRect area, float density) => Alpha >= 1 && Matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 } &&
+            Bounds.Contains(area) && Graphic.IsOpaque(PlacedAt(density));
 
         public Placement PlacedAt(float density) =>
             new(Rect, Graphic.Colour.WithAlpha(Alpha), density, new Vector2(Matrix.ScaleX, Matrix.SkewY).Length());

@@ -163,9 +163,7 @@ internal sealed class KeptLayers : IDisposable
             canvas.Restore();
             painter.Canvas = drawnOn;
             aside.End();
-            var backmost = items[layer.Start];
-            isOpaque = backmost.Alpha >= 1 && backmost.Matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 } &&
-                Display.InPixels(backmost.Bounds, density).Contains(SKRect.Inflate(wanted, 1, 1)) && backmost.Graphic.IsOpaque(backmost.PlacedAt(density));
+            isOpaque = items[layer.Start].Covers(Display.InPixels(SKRect.Inflate(wanted, 1, 1), 1 / density), density);
             return true;
         }
     }
