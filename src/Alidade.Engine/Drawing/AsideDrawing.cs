@@ -17,15 +17,20 @@ internal sealed class AsideDrawing : IDisposable
         if (surface is null || size != pixels)
         {
             surface?.Dispose();
-            (surface, size) = (SKSurface.Create(context, budgeted: true, new SKImageInfo(pixels.Width, pixels.Height)), pixels);
+            // One row more than is drawn on, so that taking the drawing copies it: see End.
+            (surface, size) = (SKSurface.Create(context, budgeted: true, new SKImageInfo(pixels.Width, pixels.Height + 1)), pixels);
         }
 
         surface?.Canvas.Clear(SKColors.Transparent);
         return surface?.Canvas;
     }
 
-    /// <summary>Takes the drawing made since <see cref="Begin"/>.</summary>
-    public SKImage End() => Image = surface!.Snapshot();
+    /// <summary>Takes the drawing made since <see cref="Begin"/>, as a copy in a texture of its own.</summary>
+    /// <remarks>
+    /// The software renderer makes a frame wait for all that it has drawn so far before it reads a texture that has been
+    /// drawn into, so a copy used in every frame is copied out of the surface once: a part of a surface is taken that way.
+    /// </remarks>
+    public SKImage End() => Image = surface!.Snapshot(SKRectI.Create(size));
 
     public void Forget()
     {
