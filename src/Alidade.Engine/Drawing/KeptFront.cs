@@ -20,7 +20,7 @@ internal sealed class KeptFront : IDisposable
     private List<Entry> shown = [], before = [];
     private SKSizeI size, sizeBefore;
     private readonly AsideDrawing aside = new();
-    private int keptCount;
+    private int keptCount, stillBefore;
 
     /// <summary>Notes the items from <paramref name="start"/> on, and finds how many of them at the end can come from the copy.</summary>
     /// <param name="pixels">The screen's size on the canvas.</param>
@@ -38,7 +38,10 @@ internal sealed class KeptFront : IDisposable
             entry == before[^(still + 1)])
             still++;
 
-        if (aside.Image is null || keptCount > still)
+        // Items that have stood still for two frames join the copy, such as those that faded in after it was made.
+        var grows = still > keptCount && stillBefore >= still;
+        stillBefore = still;
+        if (aside.Image is null || keptCount > still || grows)
         {
             Forget();
             // A screen that stands still all through is copied whole, just as it was drawn.
