@@ -63,6 +63,10 @@ public static class Stage
         Singleton.ForgetDestroyed();
         if (old.Parent is not null) Runtime.Guard(SceneUnloaded.Raise, old.Name);
 
+        // What the old scene left is garbage now, and the next may decode pictures of many megabytes: collecting first keeps
+        // the two from adding up to a high-water mark that depends on when the collector happens to run.
+        GC.Collect();
+
         Loads++;
         Scene = new SceneObject(name);
         builders[name](Scene);
