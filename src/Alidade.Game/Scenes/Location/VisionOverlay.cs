@@ -17,6 +17,10 @@ internal static class VisionOverlay
         if (parts.Visited is { } visited) title.Saying(visited.titles);
 
         var lens = Pictures.Show(parts.Hud, PointMarkers.Art("lens"), name: "Lens").Sized(0, 0);
+
+        // First in the HUD: its reticle moves with the view, and what stands still over the turning view can then be drawn
+        // from one copy, which takes in only what comes after the last thing that changed.
+        lens.Object.SiblingIndex = 0;
         var (lensFade, reticle) = (LocationParts.HiddenFade(lens), Reticle(lens, parts));
         var pips = Plaque(parts.Hud, "Pips", 164, PipSize + 8, padding: 14);
         var mostOrbs = LocationLayout.LoadAll().Max(layout => layout.points.Count(point => point.kind == PointKind.VisionOrb));
