@@ -113,15 +113,10 @@ internal sealed class MeshCoverage
     /// </summary>
     private static bool IsNearlyFullSize(Matrix4x4 toPixels, SKSizeI size)
     {
-        var (origin, across, up) = (Project(new(-0.5f, -0.5f, 0)), Project(new(0.5f, -0.5f, 0)), Project(new(-0.5f, 0.5f, 0)));
+        var (origin, across, up) = (ProjectedBox.Point(new(-0.5f, -0.5f, 0), toPixels), ProjectedBox.Point(new(0.5f, -0.5f, 0), toPixels),
+            ProjectedBox.Point(new(-0.5f, 0.5f, 0), toPixels));
         return origin is { } o && across is { } a && up is { } u &&
             Vector2.Distance(o, a) * 2 >= size.Width && Vector2.Distance(o, u) * 2 >= size.Height;
-
-        Vector2? Project(Vector3 corner)
-        {
-            var point = Vector4.Transform(corner, toPixels);
-            return point.W > 0 ? point.AsVector2() / point.W : null;
-        }
     }
 
     /// <summary>Whether the bands hold all of the mesh's box already, as they do a small picture on a large mesh drawn before it.</summary>

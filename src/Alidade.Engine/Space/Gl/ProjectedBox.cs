@@ -1,6 +1,6 @@
 namespace Alidade.Engine;
 
-/// <summary>Where the corners of a box in a mesh's own space fall, through a matrix that ends on the screen or the target.</summary>
+/// <summary>Where the corners of a box, or a point, in a mesh's own space fall, through a matrix that ends on the screen or the target.</summary>
 internal static class ProjectedBox
 {
     /// <param name="corners">Takes the eight corners.</param>
@@ -9,12 +9,18 @@ internal static class ProjectedBox
     {
         for (var i = 0; i < 8; i++)
         {
-            var corner = Vector4.Transform(Vector3.Lerp(min, max, new Vector3(i & 1, (i >> 1) & 1, i >> 2)), toScreen);
-            if (corner.W <= 0) return false;
-            corners[i] = corner.AsVector2() / corner.W;
+            if (Point(Vector3.Lerp(min, max, new Vector3(i & 1, (i >> 1) & 1, i >> 2)), toScreen) is not { } corner) return false;
+            corners[i] = corner;
         }
 
         return true;
+    }
+
+    /// <summary>Where one point falls; none if it lies behind the eye.</summary>
+    public static Vector2? Point(Vector3 point, in Matrix4x4 toScreen)
+    {
+        var projected = Vector4.Transform(point, toScreen);
+        return projected.W > 0 ? projected.AsVector2() / projected.W : null;
     }
 
     /// <summary>The upright rectangle around the corners; none if one lies behind the eye.</summary>
