@@ -5,8 +5,9 @@ namespace Alidade.Engine;
 /// <summary>Surrounds a camera with its material's main texture: a 2:1 picture whose middle lies straight ahead at yaw 0.</summary>
 public sealed class Panorama : Graphic
 {
-    private static readonly Lazy<SKRuntimeShaderBuilder> Distant = new(() => Compile(walled: false));
-    private static readonly Lazy<SKRuntimeShaderBuilder> Walled = new(() => Compile(walled: true));
+    /// <summary>Away from a room or in one, each untinted and tinted: a shader pays for each part in every pixel, used or not.</summary>
+    private static readonly Lazy<SKRuntimeShaderBuilder>[] Programs =
+        [.. from walled in new[] { false, true } from tinted in new[] { false, true } select new Lazy<SKRuntimeShaderBuilder>(() => Compile(walled, tinted))];
 
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
@@ -68,18 +69,34 @@ public sealed class Panorama : Graphic
     {
         if (Picture(painter) is not { } image) return SKShader.CreateColor(SKColors.Black);
 
-        var (program, corner) = ((Room is null ? Distant : Walled).Value, Camera.Towards(new(0, Screen.Height)));
-        using var picture = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
+        var tint = Colour.Channels.AsVector3();
+        var program = Programs[(Room is not null ? 2 : 0) + (tint != Vector3.One ? 1 : 0)].Value;
+        var corner = Camera.Towards(new(0, Screen.Height));
+        var (across, down) = ((Camera.Towards(Screen.Size) - corner) / Screen.Width, (Camera.Towards(Vector2.Zero) - corner) / Screen.Height);
+        var (local, yaw) = (matrix, 0f);
+        if (Room is { } room)
+        {
+            program.Uniforms["corner"] = (SKPoint3)corner;
+            program.Uniforms["across"] = (SKPoint3)across;
+            program.Uniforms["down"] = (SKPoint3)down;
+            program.Uniforms["eye"] = (SKPoint3)Eye;
+            program.Uniforms["roomMin"] = (SKPoint3)room.Min;
+            program.Uniforms["roomMax"] = (SKPoint3)room.Max;
+        }
+        else
+        {
+            var view = ViewTurns.Of(corner, across, down);
+            program.Uniforms["tilt"] = new SKPoint(MathF.Cos(view.Tilt), MathF.Sin(view.Tilt));
+            local = matrix.PreConcat(view.OntoPlane.Invert());
+            yaw = view.Yaw;
+        }
+
+        program.Uniforms["tint"] = (SKPoint3)tint;
+        // From turns away from the middle of the picture to its pixels; the view's turn about the vertical moves it sideways.
+        var turnsToPixels = SKMatrix.CreateScaleTranslation(image.Width, image.Height, (0.5f + yaw) * image.Width, 0.5f * image.Height);
+        using var picture = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Clamp, Painter.Smooth, turnsToPixels.Invert());
         program.Children["picture"] = picture;
-        program.Uniforms["size"] = new SKSize(image.Width, image.Height);
-        program.Uniforms["corner"] = (SKPoint3)corner;
-        program.Uniforms["across"] = (SKPoint3)((Camera.Towards(Screen.Size) - corner) / Screen.Width);
-        program.Uniforms["down"] = (SKPoint3)((Camera.Towards(Vector2.Zero) - corner) / Screen.Height);
-        program.Uniforms["tint"] = (SKPoint3)Colour.Channels.AsVector3();
-        program.Uniforms["eye"] = (SKPoint3)Eye;
-        program.Uniforms["roomMin"] = (SKPoint3)(Room?.Min ?? default);
-        program.Uniforms["roomMax"] = (SKPoint3)(Room?.Max ?? default);
-        return program.BuildAndLetGo(matrix);
+        return program.BuildAndLetGo(local);
     }
 
     protected override void OnEnable() => Running.Add(this);
@@ -93,8 +110,8 @@ public sealed class Panorama : Graphic
 
     private Vector3 Eye => Camera.Transform.Position - Transform.Position;
 
-    private static SKRuntimeShaderBuilder Compile(bool walled) =>
-        SKRuntimeEffect.BuildShader($"const bool walled = {(walled ? "true" : "false")};\n" + EngineShaders.Read("panorama.sksl"));
+    private static SKRuntimeShaderBuilder Compile(bool walled, bool tinted) => SKRuntimeEffect.BuildShader(
+        $"const bool walled = {(walled ? "true" : "false")}, tinted = {(tinted ? "true" : "false")};\n" + EngineShaders.Read("panorama.sksl"));
 
     private SKImage? Picture(Painter painter) => (Material?.MainTexture as Picture)?.Texture(painter, int.MaxValue);
 

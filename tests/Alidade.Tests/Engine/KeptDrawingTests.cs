@@ -43,9 +43,9 @@ public class KeptDrawingTests
             host.Compositor.Draw(Width, Height);
             host.Compositor.Draw(Width, Height);
             change();
-            using var kept = Shot(host);
+            using var kept = host.Shot();
             cache.Enabled = false;
-            using var fresh = Shot(host);
+            using var fresh = host.Shot();
             cache.Enabled = true;
             Assert.True(Differs(kept, fresh) <= 2, $"After {step} the list differs by {Differs(kept, fresh)} from a fresh drawing.");
         }
@@ -172,15 +172,8 @@ public class KeptDrawingTests
             }
 
             settle();
-            return Shot(host);
+            return host.Shot();
         }
-    }
-
-    private static SKBitmap Shot(TestHost host)
-    {
-        var path = Path.Combine(host.DataFolder, "frame.png");
-        host.Compositor.SaveScreenshot(path, Width, Height);
-        return SKBitmap.Decode(path);
     }
 
     /// <summary>The largest difference in any channel of any pixel.</summary>

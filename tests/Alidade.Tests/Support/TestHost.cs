@@ -65,6 +65,14 @@ public class TestHost : IDisposable
     /// <summary>Saves what is on the screen as artifacts/screens/&lt;name&gt;.png.</summary>
     public void Screenshot(string name) => Compositor.SaveScreenshot(Path.Combine(ArtifactsFolder, "screens", name + ".png"), 540, 960);
 
+    /// <summary>The frame as drawn now at 540 x 960, with every picture in it read.</summary>
+    public SkiaSharp.SKBitmap Shot()
+    {
+        var path = Path.Combine(DataFolder, "frame.png");
+        Compositor.SaveScreenshot(path, 540, 960);
+        return SkiaSharp.SKBitmap.Decode(path);
+    }
+
     public void Dispose()
     {
         GC.SuppressFinalize(this);
