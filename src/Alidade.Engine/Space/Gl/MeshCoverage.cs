@@ -22,7 +22,8 @@ internal sealed class MeshCoverage
     private static readonly Vector3[] WholeQuad = [new(-0.5f, -0.5f, 0), new(0.5f, 0.5f, 0)];
 
     private readonly Vector2[] corners = new Vector2[8];
-    private readonly List<Vector2> hull = [];
+    /// <summary>Room for the hull of the corners: each pass keeps at most all of them and the first of the next.</summary>
+    private readonly Vector2[] hull = new Vector2[17];
     private float[] left = [], right = [];
     private bool everywhere;
 
@@ -139,24 +140,31 @@ internal sealed class MeshCoverage
             return;
         }
 
-        // The hull's edges, found by walking round the corners in order of x: lower side then upper.
-        Array.Sort(corners, static (a, b) => a.X != b.X ? a.X.CompareTo(b.X) : a.Y.CompareTo(b.Y));
-        hull.Clear();
+        // The hull's edges, found by walking round the corners in order of x: lower side then upper. Eight corners are sorted
+        // in place, with no call for each comparison: this runs for every slice of every mesh in every frame that moves.
+        for (var i = 1; i < corners.Length; i++)
+        {
+            var (point, j) = (corners[i], i - 1);
+            for (; j >= 0 && (corners[j].X > point.X || (corners[j].X == point.X && corners[j].Y > point.Y)); j--) corners[j + 1] = corners[j];
+            corners[j + 1] = point;
+        }
+
+        var count = 0;
         for (var pass = 0; pass < 2; pass++)
         {
-            var start = hull.Count;
+            var start = count;
             for (var k = 0; k < corners.Length; k++)
             {
                 var point = corners[pass == 0 ? k : corners.Length - 1 - k];
-                while (hull.Count >= start + 2 && Cross(hull[^2], hull[^1], point) <= 0) hull.RemoveAt(hull.Count - 1);
-                hull.Add(point);
+                while (count >= start + 2 && Cross(hull[count - 2], hull[count - 1], point) <= 0) count--;
+                hull[count++] = point;
             }
 
-            hull.RemoveAt(hull.Count - 1);
+            count--;
         }
 
-        if (hull.Count == 0) hull.Add(corners[0]);
-        for (var i = 0; i < hull.Count; i++) AddSegment(hull[i], hull[(i + 1) % hull.Count], margin);
+        if (count == 0) hull[count++] = corners[0];
+        for (var i = 0; i < count; i++) AddSegment(hull[i], hull[(i + 1) % count], margin);
 
         static float Cross(Vector2 o, Vector2 a, Vector2 b) => ((a.X - o.X) * (b.Y - o.Y)) - ((a.Y - o.Y) * (b.X - o.X));
     }

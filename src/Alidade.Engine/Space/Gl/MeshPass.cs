@@ -15,6 +15,7 @@ internal sealed class MeshPass(GL gl, GRContext context)
     private readonly MeshSnapshot snapshot = new();
     private readonly MeshCoverage coverage = new();
     private readonly List<Stroke> strokes = [];
+    private int[] largestFirst = [];
     private readonly bool drawsTogether = gl.IsExtensionPresent("GL_ARB_shader_draw_parameters");
     private SKShader? picture;
     private bool shownAgain;
@@ -93,13 +94,26 @@ internal sealed class MeshPass(GL gl, GRContext context)
     {
         coverage.Begin((int)MathF.Ceiling(Screen.Height * density));
         var toPixels = camera.WorldToDrawn * Matrix4x4.CreateScale(density, density, 1);
-        foreach (var draw in draws)
+
+        // The largest first, so that the small meshes that lie on it are found to be covered already.
+        if (largestFirst.Length < draws.Count) largestFirst = new int[draws.Count * 2];
+        for (var i = 0; i < draws.Count; i++)
         {
+            var (area, j) = (Area(draws[i]), i - 1);
+            for (; j >= 0 && Area(draws[largestFirst[j]]) < area; j--) largestFirst[j + 1] = largestFirst[j];
+            largestFirst[j + 1] = i;
+        }
+
+        foreach (var index in largestFirst.AsSpan(0, draws.Count))
+        {
+            var draw = draws[index];
             var margin = SmoothingReach + (draw.Outline is null ? 0 : MeshLayer.OutlineMargin * density);
             coverage.Add(draw, draw.ToWorld * toPixels, draw.Renderer.Texture is Picture texture ? resources.SlicesOf(texture) : null, margin);
         }
 
         coverage.Finish(within);
+
+        static float Area(in MeshDraw draw) => draw.Bounds.Width * draw.Bounds.Height;
     }
 
     /// <summary>The swollen mesh in a flat colour, of which the surfaces drawn afterwards leave only the rim.</summary>
