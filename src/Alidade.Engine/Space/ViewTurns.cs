@@ -4,7 +4,8 @@ namespace Alidade.Engine;
 
 /// <summary>
 /// A view of the sphere around the eye, split into a turn about the vertical, a tilt up or down, and what is left: the screen
-/// laid on the plane one unit in front of the eye, which a turn in its own plane keeps flat.
+/// laid on the plane one unit in front of the eye, which a turn in its own plane keeps flat. The panorama's shader tilts the ray
+/// through a point of that plane back, and the yaw shifts the picture.
 /// </summary>
 /// <param name="Yaw">The turn about the vertical, in turns from 0 to 1.</param>
 /// <param name="Tilt">In radians, looking up above 0.</param>
@@ -24,10 +25,6 @@ internal readonly record struct ViewTurns(float Yaw, float Tilt, SKMatrix OntoPl
 
         Vector3 Flat(Vector3 ray) => Untilt(Unturn(ray, yaw), tilt);
     }
-
-    /// <summary>The ray through a point of that plane, turned back by the tilt alone.</summary>
-    public Vector3 Ray(Vector2 onPlane) =>
-        new(onPlane.X, (onPlane.Y * MathF.Cos(Tilt)) + MathF.Sin(Tilt), (-onPlane.Y * MathF.Sin(Tilt)) + MathF.Cos(Tilt));
 
     private static Vector3 Unturn(Vector3 ray, float yaw)
     {
