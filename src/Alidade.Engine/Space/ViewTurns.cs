@@ -12,7 +12,11 @@ namespace Alidade.Engine;
 /// <param name="OntoPlane">From the screen to that plane, with y up, once the yaw and the tilt are taken out of the view.</param>
 internal readonly record struct ViewTurns(float Yaw, float Tilt, SKMatrix OntoPlane)
 {
-    /// <summary>Splits the view whose ray through a point of the screen is <c>corner + point.X * across + point.Y * down</c>.</summary>
+    /// <summary>
+    /// Splits the view whose ray through a point of the screen is <c>corner + point.X * across + point.Y * down</c>, one unit
+    /// deep along the view's axis, as <see cref="SceneCamera.Towards"/> gives them: rays of any other depth lay the screen on
+    /// another plane than the one the shader assumes.
+    /// </summary>
     public static ViewTurns Of(Vector3 corner, Vector3 across, Vector3 down)
     {
         var ahead = corner + (Screen.Centre.X * across) + (Screen.Centre.Y * down);
