@@ -68,7 +68,8 @@ internal static class PuzzleOrbGame
     {
         var brass = Material.Lit(Colour.White, metallic: 0.62f, roughness: 0.42f);
         brass.MainTexture = Assets.Picture("models/orb-shell.webp");
-        var shell = content.Child("Orb").Add(new MeshView { Mesh = Mesh.Ball(44), Material = brass });
+        // Round to about a pixel at the size it is shown; every further triangle is set up on the game's thread in software.
+        var shell = content.Child("Orb").Add(new MeshView { Mesh = Mesh.Ball(32), Material = brass });
         shell.Add(new HitSphere { Radius = 1 }).Object.Layer = OrbLayout.Layer;
         return shell;
     }
