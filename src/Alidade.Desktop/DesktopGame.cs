@@ -23,6 +23,7 @@ public static class DesktopGame
     /// <returns>The process's exit code.</returns>
     public static int Run(string? contentFolder = null, Action? beforeFrame = null)
     {
+        NativeHeap.Configure();
         using var log = new LogFile(DataFolder);
         try
         {

@@ -23,7 +23,6 @@ public sealed class Compositor : IDisposable
     private Compositor(GRContext context, GL gl)
     {
         (this.context, this.gl) = (context, gl);
-        NativeHeap.HandBackLargeBlocksAtOnce();
         context.SetResourceCacheLimit(CacheBytes);
         painter = new Painter(context, new MeshPass(gl, context));
         postProcessor = new PostProcessor(context);

@@ -6,11 +6,15 @@ namespace Alidade.Engine;
 /// The GNU allocator keeps freed blocks for itself, in a pool for each thread. With pictures decoded on many threads that comes
 /// to a hundred megabytes which the system never gets back. With any other allocator this does nothing.
 /// </summary>
-internal static unsafe class NativeHeap
+public static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1, MapThreshold = -3, MostPools = -8;
 
-    public static void HandBackLargeBlocksAtOnce()
+    /// <summary>
+    /// Caps the pools and hands large blocks back as soon as they are freed. A thread that has asked for memory already keeps
+    /// a pool of its own, so a host calls this before it starts any.
+    /// </summary>
+    public static void Configure()
     {
         var set = (delegate* unmanaged<int, int, int>)Find("mallopt");
         if (set is null) return;
@@ -19,7 +23,7 @@ internal static unsafe class NativeHeap
         set(MostPools, 2);
     }
 
-    public static void HandBackFreePages()
+    internal static void HandBackFreePages()
     {
         var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
         if (trim is not null) trim(0);

@@ -9,6 +9,8 @@ public class TestHost : IDisposable
 
     private static TestHost? running;
 
+    static TestHost() => NativeHeap.Configure();
+
     private readonly TemporaryFolder? data;
     private readonly List<string> unexpectedErrors = [];
     private GameWindow? window;
