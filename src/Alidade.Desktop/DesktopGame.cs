@@ -33,9 +33,10 @@ public static class DesktopGame
             // Building the first scene takes about as long as opening the window, and neither needs the other.
             Picture.WarmUp();
             Mixer.IsOpen = true;
+            var opening = Task.Run(() => AlidadeGame.OpenFolder(folder));
             var starting = Task.Run(() =>
             {
-                AlidadeGame.OpenFolder(folder);
+                opening.GetAwaiter().GetResult();
 
                 // The scene's build sets no text and reads no icon, so that these can be made ready beside it.
                 var shaping = Task.Run(AlidadeGame.WarmUp);
@@ -45,6 +46,8 @@ public static class DesktopGame
                 return icon;
             });
             using var window = GameWindow.Open();
+            opening.GetAwaiter().GetResult();
+            if (window.Pixels is { X: > 0, Y: > 0 } pixels) AlidadeGame.ReadAhead(pixels);
             using var audio = AudioDevice.Open();
             window.SetIcon(starting.GetAwaiter().GetResult());
 

@@ -87,11 +87,21 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Zero where the system cannot tell.</summary>
+    public Vector2 Pixels
+    {
+        get
+        {
+            int width, height;
+            return SDL_GetWindowSizeInPixels(window, &width, &height) ? new(width, height) : Vector2.Zero;
+        }
+    }
+
     public void Present()
     {
-        int width, height;
-        if (!SDL_GetWindowSizeInPixels(window, &width, &height) || width <= 0 || height <= 0) return;
-        Compositor.Draw(width, height);
+        var pixels = Pixels;
+        if (pixels.X <= 0 || pixels.Y <= 0) return;
+        Compositor.Draw((int)pixels.X, (int)pixels.Y);
         SDL_GL_SwapWindow(window);
     }
 

@@ -24,6 +24,12 @@ public sealed class Picture : Sprite, IMedia
     /// <summary>Starts reading the picture at its full size now, and keeps it for the whole of the next scene.</summary>
     public void ReadAhead() => RasterFor(int.MaxValue)?.KeptThroughScene = Stage.Loads + 1;
 
+    /// <summary>
+    /// Starts reading the picture at the size at which a window of so many pixels shows it so many screen units wide, so that
+    /// the first frame finds it ready. Only on the thread that draws, and while no scene is being built that reads pictures.
+    /// </summary>
+    public void ReadAhead(float shownWidth, Vector2 windowPixels) => RasterFor(WidthFor(shownWidth, Screen.Within(windowPixels).Scale, 1));
+
     internal override void Prepare(in Placement placement) => RasterFor(WidthFor(placement));
 
     /// <summary>A picture fitted within its rectangle covers it only when the two are of one shape.</summary>
@@ -56,11 +62,13 @@ public sealed class Picture : Sprite, IMedia
     }
 
     /// <summary>Sizes come in steps, so that an animated box or zoom does not ask for a new raster in every frame.</summary>
-    internal int WidthFor(in Placement placement)
+    internal int WidthFor(in Placement placement) => WidthFor(placement.Frame(Size).Width, placement.Density, placement.Zoom);
+
+    private static int WidthFor(float shownWidth, float density, float zoomedIn)
     {
-        var zoom = MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(1, placement.Zoom / 1.3f))));
-        var wanted = placement.Frame(Size).Width * placement.Density * zoom;
-        var fullWidth = Screen.Width * placement.Density;
+        var zoom = MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(1, zoomedIn / 1.3f))));
+        var wanted = shownWidth * density * zoom;
+        var fullWidth = Screen.Width * density;
         var steps = MathF.Ceiling((MathF.Log2(Math.Max(8, wanted) / fullWidth) * StepsPerDoubling) - 0.01f);
         return (int)MathF.Round(fullWidth * MathF.Pow(2, steps / StepsPerDoubling));
     }

@@ -49,5 +49,11 @@ public static class AlidadeGame
     /// <summary>Readies, on any thread, what the splash's first frame would otherwise wait for.</summary>
     public static void WarmUp() => Label.WarmUp(Fonts.Display, Fonts.Reading);
 
+    /// <summary>
+    /// Starts decoding the splash's pictures for a window of so many pixels, on the thread that draws, while the first scene is
+    /// being built: its first frame would otherwise wait for them.
+    /// </summary>
+    public static void ReadAhead(Vector2 windowPixels) => SplashScene.ReadAhead(windowPixels);
+
     public static void Start(Host host) => Runtime.Start(host, Scenes, SceneNames.Splash);
 }

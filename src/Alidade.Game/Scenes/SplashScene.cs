@@ -4,14 +4,26 @@ namespace Alidade.Game.Scenes;
 
 internal static class SplashScene
 {
+    private static readonly Vector2 EmblemSize = new(540, 648);
+
+    private static Picture Backdrop => Pictures.Load("screens/splash.webp");
+    private static Picture Emblem => Pictures.Load("astrolabe/emblem.webp");
+
+    /// <summary>Starts decoding the pictures that the first frame would wait for, at their sizes in a window of so many pixels.</summary>
+    public static void ReadAhead(Vector2 windowPixels)
+    {
+        Backdrop.ReadAhead(Screen.Width, windowPixels);
+        Emblem.ReadAhead(EmblemSize.X, windowPixels);
+    }
+
     public static void Build(SceneObject scene)
     {
         GlobalObject.Build(scene);
 
         var canvas = Staging.Canvas(scene);
-        Pictures.Backdrop(canvas, Pictures.Load("screens/splash.webp"));
+        Pictures.Backdrop(canvas, Backdrop);
         var halo = Pictures.Show(canvas, Theme.Halo).At(Anchor.Top, 0, -40, 860, 860);
-        Pictures.Show(canvas, Pictures.Load("astrolabe/emblem.webp")).At(Anchor.Top, 0, -100, 540, 648);
+        Pictures.Show(canvas, Emblem).At(Anchor.Top, 0, -100, EmblemSize.X, EmblemSize.Y);
         Labels.Title(canvas, Theme.Parchment, 156).Centred().OneLine().Top(770, 180).Value = "ALIDADE";
         Pictures.Divider(canvas).At(Anchor.Top, 0, -960, 560, 30);
 
