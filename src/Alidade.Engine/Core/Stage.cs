@@ -61,11 +61,16 @@ public static class Stage
         old.Destroy();
         Motion.EndOrphans();
         Singleton.ForgetDestroyed();
-        if (old.Parent is not null) Runtime.Guard(SceneUnloaded.Raise, old.Name);
 
-        // What the old scene left is garbage now, and the next may decode pictures of many megabytes: collecting first keeps
-        // the two from adding up to a high-water mark that depends on when the collector happens to run.
-        GC.Collect();
+        // The empty scene that stands before the first was never loaded, and leaves nothing behind.
+        if (old.Parent is not null)
+        {
+            Runtime.Guard(SceneUnloaded.Raise, old.Name);
+
+            // What the old scene left is garbage now, and the next may decode pictures of many megabytes: collecting first
+            // keeps the two from adding up to a high-water mark that depends on when the collector happens to run.
+            GC.Collect();
+        }
 
         Loads++;
         Scene = new SceneObject(name);
