@@ -11,8 +11,6 @@ public sealed class Font : IMedia
 
     private readonly Lazy<SKFont> face;
 
-    static Font() => FontFallback.CharacterMatcher = Library.Instance;
-
     public Font(string path)
     {
         Path = path;
@@ -46,8 +44,14 @@ public sealed class Font : IMedia
 
     public bool CanDraw(int codePoint) => face.Value.ContainsGlyph(codePoint);
 
+    /// <summary>
+    /// Installed where text is first laid out, and not when the first font is named: the text library's own tables take tens
+    /// of milliseconds to read, and a host can then read them beside other work.
+    /// </summary>
     private sealed class Library : FontMapper, ICharacterMatcher
     {
+        static Library() => FontFallback.CharacterMatcher = Instance;
+
         public static Library Instance { get; } = new();
 
         public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => ByPath[style.FontFamily].face.Value.Typeface;
