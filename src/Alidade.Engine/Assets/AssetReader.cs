@@ -14,7 +14,7 @@ internal sealed class AssetReader(string path)
     {
         try
         {
-            using var json = JsonDocument.Parse(File.ReadAllText(Assets.FullPath(path)), new() { AllowDuplicateProperties = false });
+            using var json = Parse(Assets.FullPath(path));
             var asset = Make(json.RootElement);
             announce(asset);
             if (asset is not null) Fill(asset, json.RootElement, "");
@@ -31,6 +31,13 @@ internal sealed class AssetReader(string path)
 
         announce(null);
         return null;
+    }
+
+    /// <summary>From the file's bytes: reading it as text first would turn them into characters and back.</summary>
+    private static JsonDocument Parse(string file)
+    {
+        using var stream = File.OpenRead(file);
+        return JsonDocument.Parse(stream, new() { AllowDuplicateProperties = false });
     }
 
     private DataAsset? Make(JsonElement root)
