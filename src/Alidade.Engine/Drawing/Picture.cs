@@ -26,7 +26,8 @@ public sealed class Picture : Sprite, IMedia
 
     /// <summary>
     /// Starts reading the picture at the size at which a window of so many pixels shows it so many screen units wide, so that
-    /// the first frame finds it ready. Only on the thread that draws, and while no scene is being built that reads pictures.
+    /// the first frame finds it ready. Only on the thread that draws, and while no scene being built on another thread reads
+    /// pictures ahead: the two would share the list of rasters.
     /// </summary>
     public void ReadAhead(float shownWidth, Vector2 windowPixels) => RasterFor(WidthFor(shownWidth, Screen.Within(windowPixels).Scale, 1));
 
