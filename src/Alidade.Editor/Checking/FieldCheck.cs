@@ -80,10 +80,7 @@ internal sealed class FieldCheck(DataAsset asset)
 
     private void Glyphs(LocalizedString text, string place)
     {
-        // The English language picker names Arabic in Arabic.
-        var isArabic = Languages.IsRightToLeft(text.languageCode) ||
-            (asset is LanguageToggleDefinition picker && text.languageCode == Languages.English &&
-                picker.languageButtons.Exists(option => option.languageCode == Languages.Arabic && option.localizedLabels.Contains(text)));
+        var isArabic = Languages.IsRightToLeft(text.languageCode);
         foreach (var rune in text.value.EnumerateRunes().Distinct().Where(rune => rune != new Rune('\n')))
         {
             if (Array.Find(isArabic ? ArabicFonts : LatinFonts, font => !font.CanDraw(rune.Value)) is { } lacking)

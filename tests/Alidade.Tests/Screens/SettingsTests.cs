@@ -25,6 +25,28 @@ public class SettingsTests
     }
 
     [Fact]
+    public void Every_language_is_named_in_itself_whatever_the_language_of_the_screen()
+    {
+        using var player = Player.Starts();
+        player.Tap("Begin").UntilScene(SceneNames.MainMenu).Tap("settings").TapWhenReady("language en");
+        var picker = Stage.Find<SettingsUILanguageDropdown>()!;
+        Label[] options =
+        [
+            picker.EnglishOptionText, picker.GermanOptionText, picker.SpanishOptionText,
+            picker.FrenchOptionText, picker.ItalianOptionText, picker.ArabicOptionText,
+        ];
+        string[] names = ["English", "Deutsch", "Español", "Français", "Italiano", "العربية"];
+
+        foreach (var code in Languages.All)
+        {
+            player.Tap("language " + code).Wait(0.2f);
+            Assert.Equal(names, options.Select(option => option.Value));
+            Assert.All(options.SkipLast(1), option => Assert.False(option.RightToLeft || option.Font == Fonts.Arabic, $"{option.Value} under {code}"));
+            Assert.True(options[^1].RightToLeft && options[^1].Font == Fonts.Arabic, $"Arabic under {code}");
+        }
+    }
+
+    [Fact]
     public void Clear_data_wipes_progress_in_one_save_and_keeps_the_settings()
     {
         using var player = Player.Starts(() =>

@@ -53,17 +53,20 @@ public sealed class SettingsUILanguageDropdown : TranslationUI_Base
     {
         LanguageTitleText1.Value = LanguageTitleText2.Value = SettingsDropDownTranslations.labels.In(languageCode);
         foreach (var text in SelectedTexts) text?.Value = NameOf(languageCode);
-        foreach (var (code, _, text) in Options) text.Value = NameOf(code);
 
-        // The game starts in English, where Arabic goes by its own name so that those who read only it can find it.
-        if (languageCode == Languages.English) ApplyFontAndDirection(ArabicOptionText, FontCache.Of(ArabicOptionText), Languages.Arabic);
+        // Each language goes by its own name, in its own letters, so that a player who cannot read the current one finds theirs.
+        foreach (var (code, _, text) in Options)
+        {
+            ApplyFontAndDirection(text, FontCache.Of(text), code);
+            text.Value = NameOf(code);
+        }
+
         if (Languages.IsRightToLeft(languageCode)) MoveButtonsRTL();
         else MoveButtonsLTR();
-
-        string NameOf(string code) =>
-            SettingsDropDownTranslations.languageButtons.Find(option => option.languageCode == code)
-                ?.localizedLabels.In(languageCode) ?? "";
     }
+
+    private string NameOf(string code) =>
+        SettingsDropDownTranslations.languageButtons.Find(option => option.languageCode == code)?.localizedLabels.In(code) ?? "";
 
     private static void SetButtonX(Image image, float x) => image.Box.Position = image.Box.Position with { X = x };
 
