@@ -1,12 +1,13 @@
 using System.Collections;
 using System.Reflection;
 using System.Text;
+using System.Text.RegularExpressions;
 using Tarvic.Utility.Translation;
 
 namespace Alidade.Editor.Checking;
 
 /// <summary>Goes through every field of an asset: its texts, and the media and assets that it refers to.</summary>
-internal sealed class FieldCheck(DataAsset asset)
+internal sealed partial class FieldCheck(DataAsset asset)
 {
     private static readonly Font[] LatinFonts = [Fonts.Reading, Fonts.Strong, Fonts.Italic, Fonts.Display];
     private static readonly Font[] ArabicFonts = [Fonts.Arabic, Fonts.Arabic.Bold!];
@@ -31,6 +32,7 @@ internal sealed class FieldCheck(DataAsset asset)
         check.Record(asset, "", isRead: true);
         if (asset is WorldTutorialModalDefinition { pages.Count: < 3 }) check.Add("pages", "the map's tutorial shows three pages");
         if (asset is AstrolabeInstructionsModalDefinition { pages.Count: < 2 }) check.Add("pages", "the finale's tutorial shows two pages");
+        if (asset is NumeralsDefinition { numerals.Count: < 3 }) check.Add("numerals", "three steps and three answers are counted");
         return check.problems;
     }
 
@@ -71,6 +73,11 @@ internal sealed class FieldCheck(DataAsset asset)
     {
         foreach (var code in Languages.All.Where(code => string.IsNullOrWhiteSpace(texts.OnlyIn(code))))
             Add(place, $"has no text in \"{code}\"");
+
+        // A pattern's places, such as "{title}", are filled by name, so every language keeps the English one's.
+        var places = Places(texts.OnlyIn(Languages.English));
+        foreach (var text in texts.Where(text => !Places(text.value).SetEquals(places)))
+            Add($"{place}.{text.languageCode}", $"must hold the places {string.Join(" ", places.Order())} as the English does");
         foreach (var text in texts)
         {
             if (!Languages.All.Contains(text.languageCode)) Add(place, $"\"{text.languageCode}\" is no language of the game");
@@ -87,6 +94,11 @@ internal sealed class FieldCheck(DataAsset asset)
                 Add(place, $"{lacking.Name} cannot draw '{rune}' (U+{rune.Value:X4})");
         }
     }
+
+    private static HashSet<string> Places(string text) => [.. PlaceName().Matches(text).Select(match => match.Value)];
+
+    [GeneratedRegex(@"\{[a-z]+\}")]
+    private static partial Regex PlaceName();
 
     private void Add(string place, string message) => problems.Add(asset.Problem(place, message));
 }

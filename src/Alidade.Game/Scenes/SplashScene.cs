@@ -24,7 +24,7 @@ internal static class SplashScene
         Pictures.Backdrop(canvas, Backdrop);
         var halo = Pictures.Show(canvas, Theme.Halo).At(Anchor.Top, 0, -40, 860, 860);
         Pictures.Show(canvas, Emblem).At(Anchor.Top, 0, -100, EmblemSize.X, EmblemSize.Y);
-        Labels.Title(canvas, Theme.Parchment, 156).Centred().OneLine().Top(770, 180).Value = "ALIDADE";
+        Labels.Title(canvas, Theme.Parchment, 156).Centred().OneLine().Top(770, 180).Saying(Texts.Words("game-name"), upperCase: true);
         Pictures.Divider(canvas).At(Anchor.Top, 0, -960, 560, 30);
 
         var begin = Buttons.Text(canvas, Buttons.Primary).At(Anchor.Bottom, 0, 140, 500, Buttons.Height);

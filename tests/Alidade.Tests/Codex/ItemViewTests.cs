@@ -34,6 +34,25 @@ public class ItemViewTests
         Assert.True(player.Tap("info").Wait(0.4f).Sees("Information")());
     }
 
+    [Theory]
+    [InlineData("en", -300)]
+    [InlineData("ar", 300)]
+    public void The_pictures_and_their_pips_follow_the_reading_direction(string language, float onward)
+    {
+        using var player = Player.Starts(() => Saved.Language(language)).JumpTo(SceneNames.Codex);
+        var pictures = Item("alembic").sprites;
+        player.OpenEntry(Item("alembic"));
+        Assert.Equal(0, CurrentPipInReadingOrder());
+
+        player.SwipePicture(onward);
+        Assert.Equal((pictures[1], 1), (PictureInView, CurrentPipInReadingOrder()));
+        player.SwipePicture(-onward);
+        Assert.Equal((pictures[0], 0), (PictureInView, CurrentPipInReadingOrder()));
+
+        int CurrentPipInReadingOrder() => Sight.Of("Pip").Select(pip => pip.Require<Image>())
+            .OrderBy(pip => pip.Box.ScreenBounds.Centre.X * (language == "ar" ? -1 : 1)).ToList().FindIndex(pip => pip.Alpha == 1);
+    }
+
     [Fact]
     public void An_item_opened_while_the_last_fades_out_has_its_own_texts_pictures_and_pips()
     {

@@ -52,6 +52,9 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData(MarkerPositions.File, "markers/1/id", "\"ordella-bureau\"", "markers: \"ordella-bureau\" has 2 markers")]
     [InlineData("text/tutorials/world.json", "pages/2", null, "pages: the map's tutorial shows three pages")]
     [InlineData("story.json", "missions/8", null, "missions: has 8 missions")]
+    [InlineData("text/labels/step.json", "localizedValues/fr", "\"Étape {nombre} : {title}\"",
+        "localizedValues.fr: must hold the places {number} {title} as the English does")]
+    [InlineData("text/step-numbers.json", "numerals/2", null, "numerals: three steps and three answers are counted")]
     [InlineData("text/tutorials/intel.json", "viewingItemsText", null, "viewingItemsText: is empty")]
     [InlineData("text/placement-prompts.json", "translations/1/translationIndices/5", null,
         "translations[1].translationIndices: has no text")]

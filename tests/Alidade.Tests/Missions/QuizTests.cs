@@ -72,6 +72,27 @@ public class QuizTests
         Assert.Equal((null, 0, earlier + 1), (Store.currentMission, Store.currentMissionStep, Store.AstrolabeProgress));
     }
 
+    [Theory]
+    [InlineData("en", 0, "STEP 1: THE COLD LANTERN")]
+    [InlineData("de", 1, "SCHRITT 2: DAS FEHLENDE ÖL")]
+    [InlineData("es", 2, "PASO 3: LLENA HASTA EL BORDE")]
+    [InlineData("fr", 0, "ÉTAPE 1\u00a0: LA LANTERNE FROIDE")]
+    [InlineData("it", 1, "PASSO 2: L’OLIO MANCANTE")]
+    [InlineData("ar", 0, "الخطوة الأولى: الفانوس البارد")]
+    [InlineData("ar", 1, "الخطوة الثانية: الزيت المفقود")]
+    [InlineData("ar", 2, "الخطوة الثالثة: ملأى حتى الحافة")]
+    public void The_step_heading_and_the_answer_numerals_are_written_as_the_language_writes_them(
+        string language, int answered, string heading)
+    {
+        using var player = InTheQuiz(() => Saved.Language(language)).Answer(Enumerable.Repeat(0, answered));
+        Assert.Equal(heading, Stage.Find<MissionStepCanvas>()!.StepTitleText.Value);
+        string[] numerals = language == "ar" ? ["أ", "ب", "ج"] : ["I", "II", "III"];
+        Assert.Equal(numerals, Sight.WordsIn("Tile", "Numeral").Order(StringComparer.Ordinal));
+
+        player.Answer(Enumerable.Repeat(0, 3 - answered));
+        Assert.Equal(numerals, Sight.WordsIn("Choice", "Numeral").Order(StringComparer.Ordinal));
+    }
+
     [Fact]
     public void A_replay_changes_the_choices_and_earns_nothing()
     {

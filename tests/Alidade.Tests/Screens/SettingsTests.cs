@@ -24,6 +24,17 @@ public class SettingsTests
         Assert.Equal(Fonts.Display, Stage.Find<SplashScreenUIManager>()!.StartButtonText.Font);
     }
 
+    [Theory]
+    [InlineData("en", "ALIDADE")]
+    [InlineData("fr", "ALIDADE")]
+    [InlineData("ar", "العضادة")]
+    public void The_splash_names_the_game_as_the_language_does(string language, string name)
+    {
+        using var player = Player.Starts(() => Saved.Language(language));
+        var title = Sight.Of(name).Single().Require<Label>();
+        Assert.Equal((name, language == "ar"), (title.Value, title.Font == Fonts.Arabic));
+    }
+
     [Fact]
     public void Every_language_is_named_in_itself_whatever_the_language_of_the_screen()
     {

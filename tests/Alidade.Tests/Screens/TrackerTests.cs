@@ -82,6 +82,7 @@ public class TrackerTests
             [mission.steps[0].options[2].titles.In("ar"), "", mission.steps[2].options[1].titles.In("ar"), mission.finalOutcomes.In("ar")],
             [popup.choice1Text.Value, popup.choice2Text.Value, popup.choice3Text.Value, popup.outcomeDescText.Value]);
         Assert.All(Sight.Of("Badge").Append(popup.TagText.Object), part => Assert.True(part.Box.ScreenBounds.Min.X > Screen.Centre.X));
+        Assert.Equal(["أ", "ب", "ج"], Sight.WordsIn("Badge").Order(StringComparer.Ordinal));
     }
 
     [Fact]

@@ -17,6 +17,11 @@ public static class Sight
             : Named(shown.Graphic.Object, what))
         .OfType<SceneObject>().Distinct();
 
+    /// <summary>The words of the labels that are shown inside objects of these names, each name inside the one before it.</summary>
+    public static IEnumerable<string> WordsIn(params string[] names) => All.Select(shown => shown.Graphic).OfType<Label>().Distinct()
+        .Where(label => names.Reverse().Aggregate<string, SceneObject?>(label.Object, (node, name) => Named(node, name)?.Parent) is not null)
+        .Select(label => label.Value);
+
     public static Vector2? TapPoint(string what) => Of(what).ToList().Select(TapPoint).FirstOrDefault(point => point is not null);
 
     /// <summary>A point of the object at which a tap reaches its own button, one around it or one inside it.</summary>

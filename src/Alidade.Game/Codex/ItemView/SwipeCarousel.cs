@@ -56,7 +56,9 @@ public sealed class SwipeCarousel : Component, IPressHandler
     {
         if (!CanUpdate) return;
         var swept = pointer.Position.X - touchStart.X;
-        if (Math.Abs(swept) >= swipeThreshold) currentIndex = Math.Clamp(currentIndex - Math.Sign(swept), 0, imageCount - 1);
+        // The next picture lies on the side that the reading goes on to, and a swipe draws it in from there.
+        var onward = Layout.RightToLeft ? 1 : -1;
+        if (Math.Abs(swept) >= swipeThreshold) currentIndex = Math.Clamp(currentIndex + (onward * Math.Sign(swept)), 0, imageCount - 1);
         StartSnap();
         ShowPips();
     }

@@ -4,7 +4,10 @@ namespace Alidade.Game.Missions;
 public sealed class MissionStepCanvas : TranslationUI_Base
 {
     public MissionInfo_SO? thisMission;
+    /// <summary>The pattern of the step's heading, with the step's {number} and its {title}.</summary>
     public required LocalizedUIString MissionStepTranslations;
+
+    public required NumeralsDefinition StepNumbers;
     public required Image BackgroundImage, Answer1Image, Answer2Image, Answer3Image, Step1Graphic, Step2Graphic, Step3Graphic;
     public required SceneObject HintButton_EN, HintButton_AR;
     public required MissionQuizUIDatabase missionVisualData;
@@ -51,8 +54,9 @@ public sealed class MissionStepCanvas : TranslationUI_Base
         if (thisMission is null || thisMission.StepAt(StepIndex) is not { } step) return;
 
         TitleText.Value = thisMission.MissionCopy.titles.UpperIn(languageCode);
-        StepTitleText.Value =
-            $"{MissionStepTranslations.localizedValues.UpperIn(languageCode)} {StepIndex + 1}: {step.titles.UpperIn(languageCode)}";
+        // Filled before it is set in capitals, which would otherwise change the names of its places.
+        StepTitleText.Value = TextSet.Upper(MissionStepTranslations.localizedValues.FilledIn(languageCode,
+            ("number", StepNumbers.numerals[StepIndex].In(languageCode)), ("title", step.titles.In(languageCode))));
         StepQuestion.Value = step.questions.In(languageCode);
 
         var backgrounds = missionVisualData.GetDataForMission(thisMission)?.StepData[StepIndex].AnswerBackgrounds;

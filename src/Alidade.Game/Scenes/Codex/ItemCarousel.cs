@@ -14,13 +14,14 @@ internal static class ItemCarousel
     public static (SwipeCarousel Carousel, Image[] Slots) Build(ISceneNode plate)
     {
         var window = plate.Child("Carousel").Add(new TouchArea());
-        var strip = window.Child("Pages");
-        var pips = plate.Child("Pips").Bottom(30, 24).Row(spacing: 20).Aligned(Anchor.Centre);
+        // Read from the right, the pictures follow one another leftwards, and so do their pips.
+        var strip = window.Child("Pages").Mirrored();
+        var pips = plate.Child("Pips").Bottom(30, 24).Row(spacing: 20, mirrors: true).Aligned(Anchor.Centre);
 
         var slots = new Image[SlotCount];
         for (var i = 0; i < SlotCount; i++)
         {
-            slots[i] = Pictures.Show(strip, null, name: "Page").At(Anchor.Centre, i * Screen.Width, 10, PictureSize, PictureSize);
+            slots[i] = Pictures.Show(strip, null, name: "Page").At(Anchor.Centre, i * Screen.Width, 10, PictureSize, PictureSize).Mirrored();
             Pictures.Show(pips, OtherPip, name: "Pip").Sized(24, 24);
         }
 

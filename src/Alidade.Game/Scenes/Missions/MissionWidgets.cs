@@ -5,8 +5,6 @@ internal static class MissionWidgets
 {
     public const float ToastLift = Theme.Margin + Buttons.Height + 28;
 
-    private static readonly string[] Numerals = ["I", "II", "III"];
-
     /// <summary>Names its target, because the scene that the player came from may be a cutscene.</summary>
     public static void BackToMap(ISceneNode screen, ModalFade cover)
     {
@@ -19,7 +17,7 @@ internal static class MissionWidgets
     public static void Numeral(ISceneNode parent, int index, float size)
     {
         var disc = Pictures.Show(parent, Theme.NightDisc, name: "Numeral").Sized(size, size);
-        Labels.Title(disc, Theme.Glow, size * 0.44f).Centred().OneLine().Value = Numerals[index];
+        Labels.Title(disc, Theme.Glow, size * 0.44f).Centred().OneLine().Saying(Texts.Numeral(index));
     }
 
     /// <summary>The one wide button at the foot of a screen.</summary>

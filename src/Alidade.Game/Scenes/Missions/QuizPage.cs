@@ -31,6 +31,7 @@ internal static class QuizPage
         var page = screen.Add(new MissionStepCanvas
         {
             MissionStepTranslations = Texts.Label("step"),
+            StepNumbers = Texts.Load<NumeralsDefinition>("step-numbers"),
             missionVisualData = pictures,
             missionQuizManager = quiz,
             BackgroundImage = picture,

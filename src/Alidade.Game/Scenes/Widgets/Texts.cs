@@ -8,4 +8,7 @@ public static class Texts
     public static LocalizedUIString Label(string name) => Load<LocalizedUIString>("labels/" + name);
 
     public static TextSet Words(string labelName) => Label(labelName).localizedValues;
+
+    /// <summary>The mark of the first, second or third answer, in each language's own way of counting.</summary>
+    public static TextSet Numeral(int index) => Load<NumeralsDefinition>("answer-numerals").numerals[index];
 }

@@ -5,8 +5,6 @@ namespace Alidade.Game.Scenes;
 /// <summary>What a tap on a medallion brings up.</summary>
 internal static class TrackerCards
 {
-    private static readonly string[] Numerals = ["I", "II", "III"];
-
     public static (ModalCard Card, MissionTrackerPopupIncompleteUI Popup) Open(SceneObject modals)
     {
         var card = Cards.Modal(modals, banner: true, "Open mission card");
@@ -34,8 +32,8 @@ internal static class TrackerCards
         var (title, bureau) = (card.AddTitle().OneLine(), card.AddSubtitle());
         card.AddDivider();
         var choicesTitle = card.AddHeading();
-        var choices = Array.ConvertAll(Numerals, numeral =>
-            BadgedRow.Of(card, 72, badge => Labels.Title(badge, Theme.Glow, 30).Centred().Value = numeral));
+        var choices = Array.ConvertAll([0, 1, 2], index =>
+            BadgedRow.Of(card, 72, badge => Labels.Title(badge, Theme.Glow, 30).Centred().Saying(Texts.Numeral(index))));
         card.AddDivider();
 
         var popup = new MissionTrackerPopupCompleteUI
