@@ -27,6 +27,8 @@ public static class DesktopGame
         using var log = new LogFile(DataFolder);
         try
         {
+            // Before anything is read or written: a second copy would save over the first one's progress.
+            using var claim = FolderClaim.Take(DataFolder) ?? throw new StartException("Alidade is already running.");
             var folder = contentFolder ?? Assets.FindFolder();
             if (!Directory.Exists(folder)) throw new StartException("Alidade cannot find its content folder.");
 

@@ -50,6 +50,9 @@ public sealed class LogFile : IDisposable
         writer ??= new StreamWriter(
             new FileStream(CurrentPath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite))
         { AutoFlush = true };
+
+        // Another process may have added a line since, such as a second copy that is refused.
+        writer.BaseStream.Seek(0, SeekOrigin.End);
         writer.WriteLine(line);
         if (writer.BaseStream.Position < limit) return;
 
