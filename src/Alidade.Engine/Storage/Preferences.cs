@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Alidade.Engine;
 
 /// <summary>Texts and whole numbers that outlive the process, by key. Changes reach the disk with <see cref="Save"/>.</summary>
@@ -13,15 +15,26 @@ public static class Preferences
 
     public static bool Has(string key) => values.ContainsKey(key);
 
-    public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+    public static string GetString(string key, string fallback = "") => Read<string>(key, "text", out var text) ? text : fallback;
 
-    public static int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) as int? ?? fallback;
+    public static int GetInt(string key, int fallback = 0) => Read(key, "a whole number", out int number) ? number : fallback;
 
     public static void Set(string key, string value) => values[key] = value;
 
     public static void Set(string key, int value) => values[key] = value;
 
     public static void Delete(string key) => values.Remove(key);
+
+    /// <summary>
+    /// Leaves out a value that its reader cannot make sense of, as if it had never been stored. The file that holds it is kept
+    /// aside when the next save replaces it, as a damaged file is.
+    /// </summary>
+    public static void SetAside(string key, string why)
+    {
+        values.Remove(key);
+        if (file is null) Log.Warning($"The value of \"{key}\" cannot be read ({why}) and is left out.");
+        else file.SetAside(key, why);
+    }
 
     public static void DeleteAll() => values.Clear();
 
@@ -45,6 +58,19 @@ public static class Preferences
         }
 
         if (saveWanted) Save();
+    }
+
+    private static bool Read<T>(string key, string kind, [MaybeNullWhen(false)] out T value)
+    {
+        if (values.GetValueOrDefault(key) is T stored)
+        {
+            value = stored;
+            return true;
+        }
+
+        if (Has(key)) SetAside(key, $"{kind} is read, and {(values[key] is int ? "a number" : "text")} is stored");
+        value = default;
+        return false;
     }
 
     /// <summary>Reads the store in a folder. The engine does so as it starts.</summary>
