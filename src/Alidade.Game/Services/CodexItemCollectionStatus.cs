@@ -44,13 +44,13 @@ public sealed class CodexItemCollectionStatus : Component
         if (Singleton.Claim(this, persistent: true)) LoadStatus();
     }
 
+    /// <summary>Item n stays character n whatever the length: a shorter string has not collected the rest.</summary>
     private void LoadStatus()
     {
-        status = Preferences.GetString(StatusKey, NothingCollected);
-        if (status.Length == CodexItemCount) return;
-        Log.Warning("Codex status string was corrupted or outdated. Resetting.");
-        status = NothingCollected;
-        SaveStatus();
+        var stored = Preferences.GetString(StatusKey, NothingCollected);
+        if (stored.Length > CodexItemCount)
+            Log.Warning($"Codex status string holds {stored.Length} characters; those past {CodexItemCount} are dropped.");
+        status = stored.PadRight(CodexItemCount, '0')[..CodexItemCount];
     }
 
     private void SaveStatus()

@@ -46,7 +46,8 @@ public sealed class MissionManager : Component
 
     public void SetAstrolabeProgress(int prog) => Store(AstrolabeProgressKey, AstrolabeProgress = prog);
 
-    public int LoadAstrolabeProgress() => AstrolabeProgress = Preferences.GetInt(AstrolabeProgressKey, AstrolabeProgress);
+    public int LoadAstrolabeProgress() =>
+        AstrolabeProgress = Math.Clamp(Preferences.GetInt(AstrolabeProgressKey, AstrolabeProgress), 0, PieceCount);
 
     public void SaveAnswer(MissionInfo_SO? mission, int stepIndex, MissionOption? option)
     {
@@ -82,7 +83,8 @@ public sealed class MissionManager : Component
         LoadCurrentMission();
         LoadMissionAnswers();
         LoadMissionStep();
-        LoadAstrolabeProgress();
+        if (Preferences.GetInt(AstrolabeProgressKey, AstrolabeProgress) != LoadAstrolabeProgress())
+            Log.Warning($"The stored {AstrolabeProgressKey} lies outside 0 to {PieceCount} and counts as {AstrolabeProgress}.");
     }
 
     private static void Store(string key, int value)
@@ -104,10 +106,12 @@ public sealed class MissionManager : Component
 
     private void LoadMissionAnswers()
     {
+        // Text is asked for first, since a stored value of another kind is set aside as it is read.
+        var stored = Preferences.GetString(MissionAnswersKey);
         if (!Preferences.Has(MissionAnswersKey)) return;
-        if (MissionAnswerSaveWrapper.FromJson(Preferences.GetString(MissionAnswersKey)) is not { } wrapper)
+        if (MissionAnswerSaveWrapper.FromJson(stored) is not { } wrapper)
         {
-            Log.Error($"The stored {MissionAnswersKey} cannot be read; no answers are loaded.");
+            Preferences.SetAside(MissionAnswersKey, "not a record of answers; no answers are loaded");
             return;
         }
 

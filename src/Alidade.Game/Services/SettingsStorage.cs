@@ -94,7 +94,7 @@ public sealed class SettingsStorage : Component
     private void LoadSettings()
     {
         SelectedLanguage = Preferences.GetString(LanguageKey, SelectedLanguage);
-        if (Preferences.Has(SoundKey)) IsSoundOn = Preferences.GetInt(SoundKey) == 1;
+        IsSoundOn = Preferences.GetInt(SoundKey, IsSoundOn ? 1 : 0) == 1;
         Layout.RightToLeft = IsRightToLeft;
     }
 }

@@ -27,19 +27,37 @@ public class ProgressTests
     [InlineData("null")]
     [InlineData("""{"entries":[null]}""")]
     [InlineData("""{"entries":[{"missionId":"dark-beacon"}]}""")]
-    public void Malformed_answers_load_as_none_and_the_rest_of_the_progress_still_loads(string stored)
+    [InlineData(7)]
+    public void Malformed_answers_are_set_aside_and_the_rest_of_the_progress_still_loads(object stored)
     {
         using var player = Player.Starts(() =>
         {
-            Preferences.Set("MissionAnswers", stored);
+            if (stored is int number) Preferences.Set("MissionAnswers", number);
+            else Preferences.Set("MissionAnswers", (string)stored);
             Preferences.Set("CurrentMissionStep", 7);
             Preferences.Set("CurrentMissionIndex", 9);
             Preferences.Set("AstrolabeProgress", 4);
         });
 
-        player.ExpectError("MissionAnswers cannot be read");
+        Assert.Single(player.Logged,
+            line => line is (LogLevel.Warning, var text) && text.Contains("MissionAnswers", StringComparison.Ordinal));
         Assert.Equal((null, 0, 4), (Missions.currentMission, Missions.currentMissionStep, Missions.AstrolabeProgress));
         Assert.Null(Missions.GetSavedAnswers(Saved.Mission("dark-beacon")));
+
+        Missions.SetMissionStep(1);
+        var setAside = Assert.Single(Directory.GetFiles(player.DataFolder, "*damaged*"));
+        Assert.Contains("MissionAnswers", File.ReadAllText(setAside), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(-4, 0)]
+    [InlineData(10, 9)]
+    public void A_stored_astrolabe_progress_out_of_range_loads_as_the_nearest_count_with_a_warning(int stored, int loaded)
+    {
+        using var player = Player.Starts(() => Preferences.Set("AstrolabeProgress", stored));
+        Assert.Equal((loaded, loaded), (Missions.AstrolabeProgress, Missions.LoadAstrolabeProgress()));
+        Assert.Single(player.Logged,
+            line => line is (LogLevel.Warning, var text) && text.Contains("AstrolabeProgress", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -52,16 +70,20 @@ public class ProgressTests
         Assert.Equal([null, null, null], Missions.GetSavedAnswers(Saved.Mission("dark-beacon"))!);
     }
 
-    [Fact]
-    public void The_collection_repairs_a_string_of_the_wrong_length_and_writes_only_real_changes()
+    [Theory]
+    [InlineData(65, false)]
+    [InlineData(67, true)]
+    public void A_collection_string_of_another_length_keeps_its_items_and_only_real_changes_are_written(int length, bool dropsSome)
     {
-        using var player = Player.Starts(() => Preferences.Set("CodexStatus", new string('1', 65)));
-        Assert.Contains((LogLevel.Warning, "Codex status string was corrupted or outdated. Resetting."), player.Logged);
+        var oddOnes = string.Concat(Enumerable.Range(1, length).Select(id => id % 2 == 1 ? '1' : '0'));
+        using var player = Player.Starts(() => Preferences.Set("CodexStatus", oddOnes));
+        Assert.Equal(dropsSome, player.Logged.Exists(line => line.Level == LogLevel.Warning));
 
         using var saves = new SaveCounter();
         foreach (var id in (int[])[0, 66, 66, 67]) CodexItemCollectionStatus.Instance.SetUnlockedByID(id);
         player.Restart();
-        Assert.Equal((1, new string('0', 65) + "1"), (saves.Count, Preferences.GetString("CodexStatus")));
-        Assert.Equal([66], Enumerable.Range(0, 68).Where(CodexItemCollectionStatus.Instance.IsUnlockedByID));
+        Assert.Equal((1, oddOnes[..65] + "1"), (saves.Count, Preferences.GetString("CodexStatus")));
+        Assert.Equal([.. Enumerable.Range(1, 65).Where(id => id % 2 == 1), 66],
+            Enumerable.Range(0, 68).Where(CodexItemCollectionStatus.Instance.IsUnlockedByID));
     }
 }
