@@ -32,6 +32,17 @@ public class NavigationTests
         Assert.Single(Stage.FindAll<SettingsStorage>());
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("mainmenu")]
+    public void A_cutscene_with_no_scene_to_follow_goes_on_to_the_map(string next)
+    {
+        using var player = Player.Starts();
+        SettingsStorage.Instance.QueueCutscene("", next);
+        player.JumpTo(SceneNames.BureauCutscene).Wait(1).Tap("Skip").UntilScene(SceneNames.World);
+        player.ExpectError($"'{next}'");
+    }
+
     [Fact]
     public void An_unregistered_scene_is_refused()
     {

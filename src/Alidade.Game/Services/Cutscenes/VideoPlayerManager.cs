@@ -18,7 +18,15 @@ public sealed class VideoPlayerManager : Component
         After(modalFade.lerptime, () =>
         {
             videoPlayer.Stop();
-            ResourcesSceneManager.Instance.LoadScene(toLoad);
+            var scenes = ResourcesSceneManager.Instance;
+            if (!scenes.IsRegistered(toLoad))
+            {
+                // Staying would leave the player on a black screen whose skip button tries the same load again.
+                Log.Error($"Scene '{toLoad}' is not registered, so the cutscene goes on to {SceneNames.World}.");
+                toLoad = SceneNames.World;
+            }
+
+            scenes.LoadScene(toLoad);
             Disable();
         });
     }

@@ -9,9 +9,11 @@ public sealed class ResourcesSceneManager : Component
 
     public static ResourcesSceneManager Instance => Singleton.Of<ResourcesSceneManager>()!;
 
+    public bool IsRegistered(string sceneName) => sceneMap.ContainsKey(sceneName);
+
     public void LoadScene(string sceneName)
     {
-        if (sceneMap.ContainsKey(sceneName)) Stage.Load(sceneName);
+        if (IsRegistered(sceneName)) Stage.Load(sceneName);
         else Log.Error($"Scene '{sceneName}' is not registered.");
     }
 
