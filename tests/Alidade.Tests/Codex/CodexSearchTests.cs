@@ -1,12 +1,15 @@
+using System.Globalization;
+using System.Text;
+using System.Text.RegularExpressions;
 using Alidade.Game.Codex;
 using static Alidade.Tests.Support.PlayCodex;
 
 namespace Alidade.Tests.Codex;
 
-public class CodexSearchTests
+public partial class CodexSearchTests
 {
     [Fact]
-    public void A_query_ignores_case_and_marks_and_nothing_else()
+    public void A_query_ignores_case_marks_and_how_a_keyboard_spells_letters_and_nothing_else()
     {
         using var player = Player.Starts();
         var searcher = new CodexSearcher();
@@ -21,10 +24,41 @@ public class CodexSearchTests
             },
         ]);
 
-        string[] found = ["", "epee", "EPEE", "e\u0301pée", "ee bl", "امير", "steel"];
-        string[] missed = ["degen", "fine", "كتاب", "steel ", "\uD83D", "\uFFFE", "\0", new('e', 100_000)];
+        string[] found = ["", "epee", "EPEE", "e\u0301pée", "ee bl", "امير", "كتاب", "steel"];
+        string[] missed = ["degen", "fine", "steel ", "\uD83D", "\uFFFE", "\0", new('e', 100_000)];
         Assert.All(found, query => Assert.Single(searcher.Search(query)));
         Assert.All(missed, query => Assert.Empty(searcher.Search(query)));
+    }
+
+    /// <summary>Every word of every text, as a player would type it on a plain keyboard, finds the item that holds it.</summary>
+    [Fact]
+    public void Every_shipped_word_is_found_as_a_player_types_it()
+    {
+        using var player = Player.Starts();
+        var items = StoryDefinition.LoadItems();
+        var misses = new List<string>();
+        foreach (var language in Languages.All)
+        {
+            SettingsStorage.Instance.SelectedLanguage = language;
+            var searcher = new CodexSearcher();
+            searcher.BuildIndex(items);
+
+            var holders = new Dictionary<string, HashSet<CodexItemDefinition>>();
+            foreach (var item in items)
+            {
+                TextSet[] texts = [item.titles, item.excerpts, item.descriptions, item.credits];
+                foreach (var word in texts.SelectMany(text => Words().Split(text.OnlyIn(language))).Where(word => word.Length > 0))
+                foreach (var typed in TypedForms(word))
+                    (holders.TryGetValue(typed, out var holding) ? holding : holders[typed] = []).Add(item);
+            }
+
+            foreach (var (typed, holding) in holders)
+            {
+                if (!holding.IsSubsetOf(searcher.Search(typed))) misses.Add($"{language}: {typed}");
+            }
+        }
+
+        Assert.True(misses.Count == 0, $"{misses.Count} typed words miss their item, such as {string.Join(", ", misses.Take(20))}");
     }
 
     [Fact]
@@ -74,4 +108,41 @@ public class CodexSearchTests
         Assert.True(player.Sees("Nothing found")());
         Assert.True(field.Text.Object.Parent!.Box.ScreenBounds.Contains(field.Caret.Box.ScreenBounds.Centre));
     }
+
+    /// <summary>The word as written, in capitals, and spelled with the keys of a plain keyboard, in either case.</summary>
+    private static string[] TypedForms(string written)
+    {
+        var plain = new StringBuilder();
+        foreach (var letter in written.Normalize(NormalizationForm.FormD))
+        {
+            plain.Append(letter switch
+            {
+                '’' or '‘' or 'ʼ' or '′' => "'",
+                'ß' => "ss",
+                'ẞ' => "SS",
+                'œ' => "oe",
+                'Œ' => "OE",
+                'æ' => "ae",
+                'Æ' => "AE",
+                'ـ' => "",
+                'ى' => "ي",
+                'ة' => "ه",
+                'ٱ' => "ا",
+                _ when CharUnicodeInfo.GetUnicodeCategory(letter) == UnicodeCategory.NonSpacingMark => "",
+                _ => letter.ToString(),
+            });
+        }
+
+        var bare = plain.ToString().Normalize(NormalizationForm.FormC);
+        string[] forms = [written, Capitals(written), bare, Capitals(bare)];
+        var arabic = written.Any(letter => letter is >= '\u0600' and <= '\u06FF');
+
+        // Some write a tatweel to stretch a word, where the texts have none.
+        return arabic && bare.Length > 2 ? [.. forms, bare.Insert(2, "ـ")] : forms;
+    }
+
+    private static string Capitals(string text) => text.ToUpperInvariant().Replace("ß", "SS", StringComparison.Ordinal);
+
+    [GeneratedRegex(@"[^\p{L}\p{M}\p{Nd}'’‘ʼ′]+")]
+    private static partial Regex Words();
 }

@@ -3,10 +3,11 @@ using System.Text;
 
 namespace Alidade.Game.Codex;
 
-/// <summary>Finds items by any run of characters in their texts, whatever its case and its accents or vowel marks.</summary>
+/// <summary>Finds items by any run of characters in their texts, written as a player would type it.</summary>
 public sealed class CodexSearcher
 {
     private const int ReversedByteOrderMark = 0xFFFE;
+    private const char Tatweel = '\u0640';
 
     private readonly List<CodexSearchEntry> searchIndex = [];
     private string language = "";
@@ -22,6 +23,33 @@ public sealed class CodexSearcher
         return new string([.. bare]).Normalize(NormalizationForm.FormC);
     }
 
+    /// <summary>
+    /// What a text and a query are compared as: lower case without marks, with what a keyboard writes otherwise spelled as
+    /// a keyboard writes it.
+    /// </summary>
+    public static string Fold(string text)
+    {
+        var bare = RemoveDiacritics(text.ToLowerInvariant());
+        var folded = new StringBuilder(bare.Length);
+        foreach (var unit in bare)
+        {
+            switch (unit)
+            {
+                case 'ß': folded.Append("ss"); break;
+                case 'œ': folded.Append("oe"); break;
+                case 'æ': folded.Append("ae"); break;
+                case '\u2019' or '\u2018' or '\u02BC' or '\u2032': folded.Append('\''); break;
+                case Tatweel: break;
+                case 'ى': folded.Append('ي'); break;
+                case 'ة': folded.Append('ه'); break;
+                case 'ٱ': folded.Append('ا'); break;
+                default: folded.Append(unit); break;
+            }
+        }
+
+        return folded.ToString();
+    }
+
     /// <summary>The index keeps the language that is selected now.</summary>
     public void BuildIndex(IEnumerable<CodexItemDefinition> items)
     {
@@ -30,20 +58,18 @@ public sealed class CodexSearcher
         foreach (var item in items)
         {
             TextSet[] texts = [item.titles, item.excerpts, item.descriptions, item.credits];
-            searchIndex.Add(new CodexSearchEntry(item, Normalised(string.Join(' ', texts.Select(GetLocalized)))));
+            searchIndex.Add(new CodexSearchEntry(item, Fold(string.Join(' ', texts.Select(GetLocalized)))));
         }
     }
 
     public List<CodexItemDefinition> Search(string query)
     {
-        var wanted = Normalised(query);
+        var wanted = Fold(query);
         return searchIndex.FindAll(entry => entry.combinedSearchText.Contains(wanted, StringComparison.Ordinal))
             .ConvertAll(entry => entry.searchedItem);
     }
 
     public string GetLocalized(TextSet? list) => list?.OnlyIn(language) ?? "";
-
-    private static string Normalised(string text) => RemoveDiacritics(text.ToLowerInvariant());
 
     public readonly record struct CodexSearchEntry(CodexItemDefinition searchedItem, string combinedSearchText);
 }
