@@ -56,7 +56,13 @@ public class CodexModeTests
         player.SearchCodex("glass");
         Assert.Contains(Item("beacon-lantern"), Listed);
         Assert.ProperSubset(mission.RequiredIntel.ToHashSet(), Listed.ToHashSet());
-        player.OpenEntry(Item("beacon-lantern")).CloseItem().Tap("back").UntilScene(SceneNames.Quiz);
+        player.OpenEntry(Item("beacon-lantern")).CloseItem().SearchCodex("licht");
+        Assert.Empty(Listed);
+
+        // Many German texts speak of light; of the mission's intel only the bell's does.
+        player.ChooseLanguage("de");
+        Assert.Equal(["harbour-bell"], Listed.Select(item => item.id));
+        player.Tap("back").UntilScene(SceneNames.Quiz);
         Assert.False(SettingsStorage.Instance.InMissionCodex);
     }
 

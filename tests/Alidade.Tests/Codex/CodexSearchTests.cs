@@ -80,6 +80,16 @@ public partial class CodexSearchTests
     }
 
     [Fact]
+    public void A_new_language_searches_its_own_texts_for_what_the_field_holds()
+    {
+        using var player = Player.Starts().JumpTo(SceneNames.Codex).SearchCodex("herb");
+        Assert.Equal([Item("herbal")], Listed);
+
+        player.ChooseLanguage("de");
+        Assert.Equal(["boundary-stone", "money-box", "oil-amphora"], Listed.Select(item => item.id).Order());
+    }
+
+    [Fact]
     public void A_category_hidden_while_it_moves_comes_back_with_a_header_that_works()
     {
         using var player = Player.Starts().JumpTo(SceneNames.Codex);

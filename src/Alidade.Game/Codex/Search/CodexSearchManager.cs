@@ -46,7 +46,12 @@ public sealed class CodexSearchManager : Component
         _codexSearcher.BuildIndex(AllItemDefinitions);
     }
 
-    public void RegenSearchIndex(string code) => SetUpSearchIndex();
+    /// <summary>Indexes the texts of the new language, and looks again in them for what the field holds.</summary>
+    public void RegenSearchIndex(string code)
+    {
+        SetUpSearchIndex();
+        if (SearchText is not null) Search();
+    }
 
     protected override void OnEnable() => SettingsStorage.Instance.OnLanguageChanged.Add(RegenSearchIndex);
 
