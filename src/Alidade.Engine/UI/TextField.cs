@@ -13,10 +13,16 @@ public sealed class TextField : Component, IPressHandler
     private string composing = "";
     private double editedAt;
 
+    private Vector2 restingPosition, restingSizeDelta;
+    private float slid;
+    private (Look? Text, int Caret, float Room) placed;
+
     /// <summary>The host keeps the system's text input on while there is one.</summary>
     public static TextField? Focused { get; private set; }
 
-    /// <summary>A label of one line that fills a clipped parent, so that it can slide to keep the caret in view.</summary>
+    /// <summary>
+    /// A label of one line that fills a clipped parent. A longer text widens it, and it slides to keep the caret in view.
+    /// </summary>
     public required Label Text { get; init; }
 
     public required Label Placeholder { get; init; }
@@ -82,6 +88,7 @@ public sealed class TextField : Component, IPressHandler
     {
         this.Add(new TouchArea());
         (Text.Wraps, Text.Shrinks, Caret.Enabled) = (false, false, false);
+        (restingPosition, restingSizeDelta) = (Text.Box.Position, Text.Box.SizeDelta);
     }
 
     protected override void OnLateFrame()
@@ -89,11 +96,27 @@ public sealed class TextField : Component, IPressHandler
         Placeholder.Enabled = Text.Value.Length == 0;
         Caret.Enabled = Focused == this && (Clock.UnscaledNow - editedAt) % BlinkPeriod < BlinkPeriod / 2;
         if (Focused != this && Text.Value.Length > 0) return;
+        Slide();
+    }
 
-        var x = Text.CaretX(caret + composing.Length);
-        var room = Text.Box.Size.X - Caret.Box.Size.X;
+    /// <summary>
+    /// Makes the label as wide as its text and moves it no further than it takes to bring the caret into the field, so
+    /// that the letters on either side of the caret stay in view.
+    /// </summary>
+    private void Slide()
+    {
+        var box = Text.Box;
+        var field = box.Size.X - box.SizeDelta.X + restingSizeDelta.X;
+        var at = caret + composing.Length;
+        if (placed == (Text.Look, at, field)) return;
+        placed = (Text.Look, at, field);
+
+        var beyond = Math.Max(0, ((IMeasured)Text).NaturalWidth + Caret.Box.Size.X - field);
+        box.SizeDelta = restingSizeDelta with { X = restingSizeDelta.X + beyond };
+        var x = Text.CaretX(at);
+        slid = Math.Clamp(Math.Clamp(slid, -beyond, 0), -x, Math.Max(-x, field - Caret.Box.Size.X - x));
         Caret.Box.Position = Caret.Box.Position with { X = x };
-        Text.Box.Position = Text.Box.Position with { X = Math.Clamp(x, 0, Math.Max(0, room)) - x };
+        box.Position = restingPosition with { X = restingPosition.X + slid + (box.Pivot.X * beyond) };
     }
 
     protected override void OnDisable() => Blur();

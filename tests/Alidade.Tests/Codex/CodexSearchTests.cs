@@ -30,6 +30,26 @@ public partial class CodexSearchTests
         Assert.All(missed, query => Assert.Empty(searcher.Search(query)));
     }
 
+    [Theory]
+    [InlineData("en", "the quick brown fox jumps over the lazy dog again and again")]
+    [InlineData("ar", "القبان ثقل صغير واحد يغني عن أثقال كثيرة في السوق القديم كل يوم")]
+    public void A_long_query_slides_to_keep_the_caret_among_its_letters(string language, string query)
+    {
+        using var player = Player.Starts(() => Saved.Language(language)).JumpTo(SceneNames.Codex).SearchCodex(query);
+        var field = Stage.Find<TextField>()!;
+        var window = field.Text.Object.Parent!.Box.ScreenBounds;
+        foreach (var key in new Key?[] { null, Key.Left, Key.Home, Key.Right, Key.End })
+        {
+            if (key is { } pressed) player.Press(pressed);
+            var caret = field.Caret.Box.ScreenBounds.Centre;
+            var letters = field.Text.LinesOnScreen().Single().Overlap(window);
+            Assert.True(window.Contains(caret), $"the caret left the field after {key}");
+            Assert.Contains(Sight.All, shown => shown.Graphic == field.Text);
+            Assert.True(letters?.Size.X > 0.9f * window.Size.X, $"the letters leave the field half empty after {key}");
+            Assert.InRange(caret.X, letters!.Value.Min.X - 2, letters.Value.Max.X + 2);
+        }
+    }
+
     /// <summary>Every word of every text, as a player would type it on a plain keyboard, finds the item that holds it.</summary>
     [Fact]
     public void Every_shipped_word_is_found_as_a_player_types_it()
