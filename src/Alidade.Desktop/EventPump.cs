@@ -76,9 +76,12 @@ internal sealed class EventPump(GameWindow window)
         SDLK_SPACE => Key.Space,
         SDLK_R => Key.R,
         SDLK_T => Key.T,
-        SDLK_V when (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 => Key.Paste,
+        SDLK_V when IsCommand(press) => Key.Paste,
+        SDLK_A when IsCommand(press) => Key.SelectAll,
         _ => null,
     };
+
+    private static bool IsCommand(in SDL_KeyboardEvent press) => (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
 
     private void FeedPointer(in SDL_Event next)
     {

@@ -10,4 +10,4 @@ public readonly record struct Touch(long Id, TouchPhase Phase, Vector2 Position,
 }
 
 /// <summary>The keys that the game and its text fields know.</summary>
-public enum Key { Left, Right, Up, Down, Home, End, Backspace, Delete, Enter, Escape, Paste, Space, R, T }
+public enum Key { Left, Right, Up, Down, Home, End, Backspace, Delete, Enter, Escape, Paste, SelectAll, Space, R, T }

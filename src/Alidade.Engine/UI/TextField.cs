@@ -10,12 +10,15 @@ public sealed class TextField : Component, IPressHandler
     private const float BlinkPeriod = 1.1f;
 
     private int caret;
+
+    /// <summary>The other end of the selection, which is where the caret is while nothing is selected.</summary>
+    private int anchor;
     private string composing = "";
     private double editedAt;
 
     private Vector2 restingPosition, restingSizeDelta;
     private float slid;
-    private (Look? Text, int Caret, float Room) placed;
+    private (Look? Text, int Caret, int Anchor, float Room) placed;
 
     /// <summary>The host keeps the system's text input on while there is one.</summary>
     public static TextField? Focused { get; private set; }
@@ -30,12 +33,16 @@ public sealed class TextField : Component, IPressHandler
     /// <summary>A child of <see cref="Text"/>, anchored at its left edge.</summary>
     public required Graphic Caret { get; init; }
 
+    /// <summary>A child of <see cref="Text"/>, anchored at its left edge, that covers the selected letters.</summary>
+    public Graphic? Selection { get; init; }
+
     public string Value { get; private set; } = "";
     public Signal<string> Changed { get; } = new();
 
     public void Blur()
     {
         if (Focused == this) Focused = null;
+        anchor = caret;
         Compose("");
     }
 
@@ -52,14 +59,15 @@ public sealed class TextField : Component, IPressHandler
 
     internal void Insert(string typed)
     {
+        var (start, end) = Selected;
         var kept = new StringBuilder();
         foreach (var rune in typed.EnumerateRunes().Where(BelongsInALine))
         {
-            if (Value.Length + kept.Length + rune.Utf16SequenceLength > MostCharacters) break;
+            if (Value.Length - (end - start) + kept.Length + rune.Utf16SequenceLength > MostCharacters) break;
             kept.Append(rune.ToString());
         }
 
-        Replace(caret, caret, kept.ToString());
+        Replace(start, end, kept.ToString());
     }
 
     internal void Compose(string text)
@@ -72,13 +80,17 @@ public sealed class TextField : Component, IPressHandler
     {
         var starts = StringInfo.ParseCombiningCharacters(Value);
         var (before, after) = (starts.LastOrDefault(start => start < caret), starts.FirstOrDefault(start => start > caret, Value.Length));
+
+        // A selection is what a key removes, and an arrow leaves the caret at the selection's end on its side.
+        if (Selected is var (start, end) && start != end) (before, after) = (start, end);
         switch (key)
         {
             case Key.Left or Key.Right: MoveCaret(key == Key.Left != Text.RightToLeft ? before : after); break;
             case Key.Home: MoveCaret(0); break;
             case Key.End: MoveCaret(Value.Length); break;
-            case Key.Backspace: Replace(before, caret, ""); break;
-            case Key.Delete: Replace(caret, after, ""); break;
+            case Key.Backspace: Replace(before, start == end ? caret : end, ""); break;
+            case Key.Delete: Replace(start == end ? caret : start, after, ""); break;
+            case Key.SelectAll: (anchor, caret, editedAt) = (0, Value.Length, Clock.UnscaledNow); break;
             case Key.Paste: Insert(Runtime.Host.ReadClipboard()); break;
             case Key.Enter or Key.Escape: Blur(); break;
         }
@@ -95,6 +107,7 @@ public sealed class TextField : Component, IPressHandler
     {
         Placeholder.Enabled = Text.Value.Length == 0;
         Caret.Enabled = Focused == this && (Clock.UnscaledNow - editedAt) % BlinkPeriod < BlinkPeriod / 2;
+        if (Selection is not null) Selection.Enabled = Focused == this && anchor != caret && composing.Length == 0;
         if (Focused != this && Text.Value.Length > 0) return;
         Slide();
     }
@@ -108,8 +121,8 @@ public sealed class TextField : Component, IPressHandler
         var box = Text.Box;
         var field = box.Size.X - box.SizeDelta.X + restingSizeDelta.X;
         var at = caret + composing.Length;
-        if (placed == (Text.Look, at, field)) return;
-        placed = (Text.Look, at, field);
+        if (placed == (Text.Look, at, anchor, field)) return;
+        placed = (Text.Look, at, anchor, field);
 
         var beyond = Math.Max(0, ((IMeasured)Text).NaturalWidth + Caret.Box.Size.X - field);
         box.SizeDelta = restingSizeDelta with { X = restingSizeDelta.X + beyond };
@@ -117,7 +130,14 @@ public sealed class TextField : Component, IPressHandler
         slid = Math.Clamp(Math.Clamp(slid, -beyond, 0), -x, Math.Max(-x, field - Caret.Box.Size.X - x));
         Caret.Box.Position = Caret.Box.Position with { X = x };
         box.Position = restingPosition with { X = restingPosition.X + slid + (box.Pivot.X * beyond) };
+        if (Selection is null || composing.Length > 0) return;
+
+        var other = Text.CaretX(anchor);
+        Selection.Box.Position = Selection.Box.Position with { X = Math.Min(x, other) };
+        Selection.Box.SizeDelta = Selection.Box.SizeDelta with { X = Math.Abs(x - other) };
     }
+
+    private (int Start, int End) Selected => (Math.Min(anchor, caret), Math.Max(anchor, caret));
 
     protected override void OnDisable() => Blur();
 
@@ -131,6 +151,7 @@ public sealed class TextField : Component, IPressHandler
     private void MoveCaret(int index)
     {
         (caret, editedAt) = (Math.Clamp(index, 0, Value.Length), Clock.UnscaledNow);
+        anchor = caret;
         Compose("");
     }
 

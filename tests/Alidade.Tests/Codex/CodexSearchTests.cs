@@ -30,6 +30,27 @@ public partial class CodexSearchTests
         Assert.All(missed, query => Assert.Empty(searcher.Search(query)));
     }
 
+    [Fact]
+    public void What_is_typed_replaces_the_placeholder_and_a_selection_of_everything()
+    {
+        using var player = Player.Starts().JumpTo(SceneNames.Codex);
+        var field = Stage.Find<TextField>()!;
+        var showsTheWord = () => Sight.All.Any(shown => shown.Graphic is Label { Value: "Search" });
+        Assert.True(showsTheWord());
+
+        player.SearchCodex("oi");
+        Assert.False(showsTheWord());
+        player.Press(Key.SelectAll);
+        Assert.True(field.Selection!.Box.ScreenBounds.Size.X >= field.Text.LinesOnScreen().Single().Size.X);
+
+        player.Type("xyzzy").Press(Key.SelectAll).Press(Key.Backspace).Type("oi");
+        Assert.Equal("oi", field.Value);
+        player.Press(Key.SelectAll).Press(Key.Left).Type("x").Press(Key.SelectAll).Press(Key.Right).Type("y");
+        Assert.Equal("xoiy", field.Value);
+        player.Press(Key.SelectAll).Press(Key.Delete).Wait(0.6f);
+        Assert.True(showsTheWord() && Listed.Count == 66);
+    }
+
     [Theory]
     [InlineData("en", "the quick brown fox jumps over the lazy dog again and again")]
     [InlineData("ar", "القبان ثقل صغير واحد يغني عن أثقال كثيرة في السوق القديم كل يوم")]
