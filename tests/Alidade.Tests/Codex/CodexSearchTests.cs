@@ -30,47 +30,6 @@ public partial class CodexSearchTests
         Assert.All(missed, query => Assert.Empty(searcher.Search(query)));
     }
 
-    [Fact]
-    public void What_is_typed_replaces_the_placeholder_and_a_selection_of_everything()
-    {
-        using var player = Player.Starts().JumpTo(SceneNames.Codex);
-        var field = Stage.Find<TextField>()!;
-        var showsTheWord = () => Sight.All.Any(shown => shown.Graphic is Label { Value: "Search" });
-        Assert.True(showsTheWord());
-
-        player.SearchCodex("oi");
-        Assert.False(showsTheWord());
-        player.Press(Key.SelectAll);
-        Assert.True(field.Selection!.Box.ScreenBounds.Size.X >= field.Text.LinesOnScreen().Single().Size.X);
-
-        player.Type("xyzzy").Press(Key.SelectAll).Press(Key.Backspace).Type("oi");
-        Assert.Equal("oi", field.Value);
-        player.Press(Key.SelectAll).Press(Key.Left).Type("x").Press(Key.SelectAll).Press(Key.Right).Type("y");
-        Assert.Equal("xoiy", field.Value);
-        player.Press(Key.SelectAll).Press(Key.Delete).Wait(0.6f);
-        Assert.True(showsTheWord() && Listed.Count == 66);
-    }
-
-    [Theory]
-    [InlineData("en", "the quick brown fox jumps over the lazy dog again and again")]
-    [InlineData("ar", "القبان ثقل صغير واحد يغني عن أثقال كثيرة في السوق القديم كل يوم")]
-    public void A_long_query_slides_to_keep_the_caret_among_its_letters(string language, string query)
-    {
-        using var player = Player.Starts(() => Saved.Language(language)).JumpTo(SceneNames.Codex).SearchCodex(query);
-        var field = Stage.Find<TextField>()!;
-        var window = field.Text.Object.Parent!.Box.ScreenBounds;
-        foreach (var key in new Key?[] { null, Key.Left, Key.Home, Key.Right, Key.End })
-        {
-            if (key is { } pressed) player.Press(pressed);
-            var caret = field.Caret.Box.ScreenBounds.Centre;
-            var letters = field.Text.LinesOnScreen().Single().Overlap(window);
-            Assert.True(window.Contains(caret), $"the caret left the field after {key}");
-            Assert.Contains(Sight.All, shown => shown.Graphic == field.Text);
-            Assert.True(letters?.Size.X > 0.9f * window.Size.X, $"the letters leave the field half empty after {key}");
-            Assert.InRange(caret.X, letters!.Value.Min.X - 2, letters.Value.Max.X + 2);
-        }
-    }
-
     /// <summary>Every word of every text, as a player would type it on a plain keyboard, finds the item that holds it.</summary>
     [Fact]
     public void Every_shipped_word_is_found_as_a_player_types_it()
@@ -89,8 +48,8 @@ public partial class CodexSearchTests
             {
                 TextSet[] texts = [item.titles, item.excerpts, item.descriptions, item.credits];
                 foreach (var word in texts.SelectMany(text => Words().Split(text.OnlyIn(language))).Where(word => word.Length > 0))
-                foreach (var typed in TypedForms(word))
-                    (holders.TryGetValue(typed, out var holding) ? holding : holders[typed] = []).Add(item);
+                    foreach (var typed in TypedForms(word))
+                        (holders.TryGetValue(typed, out var holding) ? holding : holders[typed] = []).Add(item);
             }
 
             foreach (var (typed, holding) in holders)
@@ -158,6 +117,47 @@ public partial class CodexSearchTests
         player.Type(new string('w', 5000)).Wait(0.6f);
         Assert.True(player.Sees("Nothing found")());
         Assert.True(field.Text.Object.Parent!.Box.ScreenBounds.Contains(field.Caret.Box.ScreenBounds.Centre));
+    }
+
+    [Fact]
+    public void What_is_typed_replaces_the_placeholder_and_a_selection_of_everything()
+    {
+        using var player = Player.Starts().JumpTo(SceneNames.Codex);
+        var field = Stage.Find<TextField>()!;
+        var showsTheWord = () => Sight.All.Any(shown => shown.Graphic is Label { Value: "Search" });
+        Assert.True(showsTheWord());
+
+        player.SearchCodex("oi");
+        Assert.False(showsTheWord());
+        player.Press(Key.SelectAll);
+        Assert.True(field.Selection!.Box.ScreenBounds.Size.X >= field.Text.LinesOnScreen().Single().Size.X);
+
+        player.Type("xyzzy").Press(Key.SelectAll).Press(Key.Backspace).Type("oi");
+        Assert.Equal("oi", field.Value);
+        player.Press(Key.SelectAll).Press(Key.Left).Type("x").Press(Key.SelectAll).Press(Key.Right).Type("y");
+        Assert.Equal("xoiy", field.Value);
+        player.Press(Key.SelectAll).Press(Key.Delete).Wait(0.6f);
+        Assert.True(showsTheWord() && Listed.Count == 66);
+    }
+
+    [Theory]
+    [InlineData("en", "the quick brown fox jumps over the lazy dog again and again")]
+    [InlineData("ar", "القبان ثقل صغير واحد يغني عن أثقال كثيرة في السوق القديم كل يوم")]
+    public void A_long_query_slides_to_keep_the_caret_among_its_letters(string language, string query)
+    {
+        using var player = Player.Starts(() => Saved.Language(language)).JumpTo(SceneNames.Codex).SearchCodex(query);
+        var field = Stage.Find<TextField>()!;
+        var window = field.Text.Object.Parent!.Box.ScreenBounds;
+        foreach (var key in new Key?[] { null, Key.Left, Key.Home, Key.Right, Key.End })
+        {
+            if (key is { } pressed) player.Press(pressed);
+            var caret = field.Caret.Box.ScreenBounds.Centre;
+            var letters = field.Text.LinesOnScreen().Single().Overlap(window);
+            Assert.True(window.Contains(caret), $"the caret left the field after {key}");
+            Assert.Contains(Sight.All, shown => shown.Graphic == field.Text);
+            Assert.True(letters?.Size.X > 0.9f * window.Size.X, $"the letters leave the field half empty after {key}");
+            Assert.InRange(caret.X, letters!.Value.Min.X - 2, letters.Value.Max.X + 2);
+        }
     }
 
     /// <summary>The word as written, in capitals, and spelled with the keys of a plain keyboard, in either case.</summary>
