@@ -12,14 +12,26 @@ internal static partial class JsonFiles
     private static readonly JsonSerializerOptions Legible =
         new() { WriteIndented = true, NewLine = "\n", Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    public static void Write(string fullPath, JsonNode? json, FileMode mode = FileMode.Create)
+    /// <param name="path">Under content/.</param>
+    public static void Write(string path, JsonNode? json, FileMode mode = FileMode.Create)
     {
+        var fullPath = Place(path);
         var text = EscapedPair().Replace(json?.ToJsonString(Legible) ?? "null",
             pair => pair.Groups["before"].Value + char.ConvertFromUtf32(char.ConvertToUtf32(
                 (char)Convert.ToInt32(pair.Groups["high"].Value, 16), (char)Convert.ToInt32(pair.Groups["low"].Value, 16))));
         Directory.CreateDirectory(Path.GetDirectoryName(fullPath)!);
         using var file = new StreamWriter(new FileStream(fullPath, mode));
         file.Write(text + "\n");
+    }
+
+    /// <summary>
+    /// Where a path under content/ is written. Every command that writes asks here first: a path that leads out of content/, by
+    /// "..", from the root or through a link in it or in any of its parents, is refused before anything is made.
+    /// </summary>
+    public static string Place(string path)
+    {
+        var fullPath = Assets.FullPath(path);
+        return Folders.Holds(Assets.Folder, fullPath) ? fullPath : throw new IOException($"{path} leads outside content/, and is not written.");
     }
 
     /// <summary>

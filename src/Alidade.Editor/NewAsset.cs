@@ -23,19 +23,13 @@ internal static class NewAsset
         }
 
         var path = Path.Combine(folder, entry.DefaultName + ".json");
-        if (Path.IsPathRooted(folder) || Path.GetRelativePath(Assets.Folder, Assets.FullPath(path)).StartsWith("..", StringComparison.Ordinal))
-        {
-            Log.Error($"{folder} is not a folder under content/, where the game could find the asset.");
-            return;
-        }
-
-        if (Assets.Exists(path))
+        if (File.Exists(JsonFiles.Place(path)))
         {
             Log.Error($"{path} exists already, and is left as it is.");
             return;
         }
 
-        JsonFiles.Write(Assets.FullPath(path), JsonFiles.Of((DataAsset)Activator.CreateInstance(type)!), FileMode.CreateNew);
+        JsonFiles.Write(path, JsonFiles.Of((DataAsset)Activator.CreateInstance(type)!), FileMode.CreateNew);
         Log.Info("Wrote " + Assets.FullPath(path));
     }
 }

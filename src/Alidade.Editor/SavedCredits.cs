@@ -21,7 +21,7 @@ internal static class SavedCredits
 
         var rows = list.Children
             .Select(row => new CreditsRow { kind = Enum.Parse<CreditsRowKind>(row.Name), text = row.Require<Label>().Value });
-        JsonFiles.Write(Assets.FullPath(CreditsList.FilePath), JsonFiles.Of(new CreditsList { rows = [.. rows] }));
+        JsonFiles.Write(CreditsList.FilePath, JsonFiles.Of(new CreditsList { rows = [.. rows] }));
     }
 
     private static Template Row(CreditsRowKind kind) =>

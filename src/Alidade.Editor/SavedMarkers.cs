@@ -12,7 +12,7 @@ internal static class SavedMarkers
         positioner.UpdateMarkerPositions();
 
         var placed = map.Children.Select(marker => new MarkerPosition { id = marker.Name, position = Vector2.Round(marker.Box.Position) });
-        JsonFiles.Write(Assets.FullPath(MarkerPositions.File), JsonFiles.Of(new MarkerPositions { markers = [.. placed] }));
+        JsonFiles.Write(MarkerPositions.File, JsonFiles.Of(new MarkerPositions { markers = [.. placed] }));
         Log.Info($"Placed {map.Children.Count} markers in {MarkerPositions.File}.");
     }
 }

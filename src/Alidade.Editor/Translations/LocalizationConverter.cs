@@ -52,8 +52,8 @@ public sealed class LocalizationConverter : Component
         }
 
         var segments = outputPath.Split('/');
-        var output = Assets.FullPath(string.Join('/', segments[..^1].Where(folder => folder != "Resources").Append(segments[^1])));
+        var output = string.Join('/', segments[..^1].Where(folder => folder != "Resources").Append(segments[^1]));
         JsonFiles.Write(output, new JsonObject(result.Select(entry => KeyValuePair.Create(entry.Key, (JsonNode?)entry.Value))));
-        Log.Info("Flattened translation written to: " + output);
+        Log.Info("Flattened translation written to: " + Assets.FullPath(output));
     }
 }

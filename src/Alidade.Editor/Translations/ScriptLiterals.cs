@@ -7,7 +7,11 @@ namespace Alidade.Editor.Translations;
 /// </summary>
 internal static partial class ScriptLiterals
 {
-    private const string Quoted = """ "(?:[^"\\\r\n]|\\.)*" """;
+    /// <summary>
+    /// A string, or one left open, which ends with its line. Taking an open string whole keeps each pattern to one pass over the
+    /// text: a string that never closed would otherwise be tried again from each of its quotes.
+    /// </summary>
+    private const string Quoted = """ "(?:[^"\\\r\n]|\\.)*(?:"|(?=[\r\n])|\z) """;
     private const RegexOptions Spaced = RegexOptions.IgnorePatternWhitespace;
 
     /// <summary>The object literal that a module assigns.</summary>

@@ -30,17 +30,18 @@ public sealed class TSXToJSONConverter : Component
             return;
         }
 
-        var converted = Directory.GetFiles(input, "*.tsx", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
-            .Count(file => Convert(file, Path.GetRelativePath(input, file)));
+        JsonFiles.Place(outputRoot);
+        var modules = Folders.Files(input, "*.tsx", loop => Log.Error($"[ERROR] {Path.GetRelativePath(input, loop)}: {Assets.LoopProblem}."));
+        var converted = modules.Order(StringComparer.Ordinal).Count(file => Convert(file, Path.GetRelativePath(input, file)));
         Log.Info($"✅ Converted {converted} .tsx files recursively.");
     }
 
     private bool Convert(string file, string relativePath)
     {
-        var output = Path.Combine(Assets.FullPath(outputRoot), Path.ChangeExtension(relativePath, ".json"));
+        var output = Path.Combine(outputRoot, Path.ChangeExtension(relativePath, ".json"));
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(output)!);
+            Directory.CreateDirectory(JsonFiles.Place(Path.GetDirectoryName(output)!));
             var json = JsonNode.Parse(
                 ScriptLiterals.ModuleToJson(File.ReadAllText(file)), documentOptions: new() { AllowDuplicateProperties = false });
             FixAssetPaths(json);

@@ -37,6 +37,9 @@ public static class Assets
 
     public static string FullPath(string path) => Path.Combine(Folder, path);
 
+    /// <summary>The name under the content folder of a full path there.</summary>
+    public static string Named(string fullPath) => Path.GetRelativePath(Folder, fullPath).Replace('\\', '/');
+
     public static bool Exists(string path) => File.Exists(FullPath(path));
 
     /// <summary>Loads a data asset that must be there.</summary>
@@ -50,11 +53,13 @@ public static class Assets
     public static List<T> LoadAll<T>(string folder, params string[] skippedFolders) where T : DataAsset =>
         !Directory.Exists(FullPath(folder)) ? [] :
         [
-            .. Directory.EnumerateFiles(FullPath(folder), "*.json", SearchOption.AllDirectories)
-                .Select(file => Path.GetRelativePath(Folder, file).Replace('\\', '/'))
+            .. Folders.Files(FullPath(folder), "*.json", loop => Report(new(Named(loop), "", LoopProblem))).Select(Named)
                 .Where(path => !skippedFolders.Any(skipped => path.StartsWith(skipped, StringComparison.Ordinal)))
                 .Order(StringComparer.Ordinal).Select(Read).OfType<T>(),
         ];
+
+    /// <summary>What is said of a folder that leads back to one that holds it, which a walk of the folders passes by.</summary>
+    public const string LoopProblem = "leads back to a folder that holds it, and is passed by";
 
     public static Picture Picture(string path) => Shared(path, static path => new Picture(path));
 

@@ -26,6 +26,15 @@ public sealed class ContentCheckTests : IDisposable
     [Fact]
     public void The_shipped_content_is_sound() => Assert.Empty(ContentCheck.Run(copy.Path));
 
+    [Fact]
+    public void A_folder_that_leads_back_to_one_that_holds_it_is_one_problem_and_is_not_walked()
+    {
+        Directory.CreateSymbolicLink(copy["codex/loop"], "..");
+        Directory.CreateSymbolicLink(copy["codex/items/self"], ".");
+        Assert.Equal(["codex/items/self: " + Assets.LoopProblem, "codex/loop: " + Assets.LoopProblem],
+            ContentCheck.Run(copy.Path).Select(problem => problem.ToString()));
+    }
+
     /// <param name="value">The member's new JSON; none removes it.</param>
     [Theory]
     [InlineData(Item, "colour", "1", "colour: unknown field")]

@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Alidade.Editor;
 
 namespace Alidade.Tests.Editor;
@@ -53,6 +55,59 @@ public sealed class EditorTests : IDisposable
         Assert.Contains("كالفينا 🙂", File.ReadAllText(content["LocalisationJSON/en/deep/good.json"]));
         Assert.Contains("[ERROR] bad.tsx: ", said.ToString());
         Assert.Contains("Converted 1 .tsx files recursively.", said.ToString());
+    }
+
+    [Fact]
+    public void A_module_that_leads_back_to_its_own_folder_is_reported_once_and_not_walked()
+    {
+        content.Write("LocalisationSource/en/one.tsx", "export const t = { a: 1 };");
+        Directory.CreateSymbolicLink(content["LocalisationSource/en/loop"], "..");
+
+        Assert.Equal(1, Run("convert-tsx"));
+        Assert.Equal(["one.json"], Directory.GetFileSystemEntries(content["LocalisationJSON/en"]).Select(Path.GetFileName));
+        Assert.Single(Regex.Matches(said.ToString(), "loop: " + Assets.LoopProblem));
+    }
+
+    /// <summary>Each of these would have written outside the content folder, straight or through a link.</summary>
+    [Theory]
+    [InlineData("flatten", "--to", "../{outside}/en.json")]
+    [InlineData("flatten", "--to", "{absolute}/en.json")]
+    [InlineData("flatten", "--to", "Linked/en.json")]
+    [InlineData("flatten", "--to", "Linked/deeper/../en.json")]
+    [InlineData("convert-tsx", "--to", "../{outside}")]
+    [InlineData("convert-tsx", "--to", "Linked")]
+    [InlineData("convert-tsx", "--to", "Linked/deeper")]
+    [InlineData("convert-tsx", "--to", "Through")]
+    [InlineData("new", "Codex/Codex Item", "--in", "Linked")]
+    public void A_command_refuses_to_write_outside_the_content_folder(params string[] command)
+    {
+        using var outside = new TemporaryFolder();
+        var precious = outside.Write("en.json", "precious");
+        Directory.CreateDirectory(outside["deeper"]);
+        Directory.CreateSymbolicLink(content["Linked"], outside.Path);
+        content.Write("LocalisationSource/en/missions.json", """{ "a": "x" }""");
+        content.Write("LocalisationSource/en/en.tsx", "export const t = { a: 1 };");
+        Directory.CreateDirectory(content["Through"]);
+        Directory.CreateSymbolicLink(content["Through/en.json"], precious);
+
+        var given = command.Select(part => part.Replace("{outside}", Path.GetFileName(outside.Path)).Replace("{absolute}", outside.Path));
+        Assert.Equal(1, Run([.. given]));
+        Assert.Contains("leads outside content/, and is not written.", said.ToString());
+        Assert.Equal("precious", File.ReadAllText(precious));
+        Assert.Equal(["deeper", "en.json"], Directory.GetFileSystemEntries(outside.Path).Select(Path.GetFileName).Order());
+        Assert.Empty(Directory.GetFileSystemEntries(outside["deeper"]));
+    }
+
+    [Fact]
+    public void A_string_left_open_after_many_escaped_quotes_is_read_in_one_pass()
+    {
+        var open = """{"b": require(""" + "\"" + string.Concat(Enumerable.Repeat("\\\"", 20_000));
+        content.Write("LocalisationSource/en/missions.json", open);
+        content.Write("LocalisationSource/en/open.tsx", "export const t = " + open);
+
+        var time = Stopwatch.StartNew();
+        Assert.Equal((1, 1), (Run("flatten"), Run("convert-tsx")));
+        Assert.InRange(time.Elapsed.TotalSeconds, 0, 2);
     }
 
     [Fact]
