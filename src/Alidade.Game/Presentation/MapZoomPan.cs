@@ -20,6 +20,7 @@ public sealed class MapZoomPan : Component
     private Vector2 lastPanPosition;
     private bool isPanning;
     private float targetScale = 1;
+    private int touchCount;
 
     private Box target => Box;
     private Box viewport => Object.Parent!.Box;
@@ -55,8 +56,12 @@ public sealed class MapZoomPan : Component
 
     private void HandlePan()
     {
+        var touchesBefore = touchCount;
+        touchCount = Controls.Touches.Count;
         if (Controls.Touches is not [var touch] || viewport.ScreenToLocal(touch.Position) is not { } point) return;
-        if (touch.Phase == TouchPhase.Began)
+
+        // The finger left by a pinch starts a pan of its own, not one from where the first finger last was.
+        if (touch.Phase == TouchPhase.Began || (touchesBefore > 1 && !touch.IsOver))
         {
             (lastPanPosition, isPanning) = (point, !IsCoveredAt(touch.Position));
         }

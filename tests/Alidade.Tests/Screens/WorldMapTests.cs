@@ -25,6 +25,33 @@ public class WorldMapTests
     }
 
     [Fact]
+    public void A_finger_left_on_the_map_after_a_pinch_pans_from_where_it_is()
+    {
+        using var player = Player.Starts().ReachMap();
+        var map = Stage.Find<MapZoomPan>()!.Box;
+        var (left, right, apart) = (new Vector2(300, 900), new Vector2(700, 900), new Vector2(60, 0));
+        InputFeed.FingerDown(0, left);
+        player.Frames();
+        InputFeed.FingerDown(1, right);
+        player.Frames();
+        InputFeed.FingerMoved(0, left - apart);
+        InputFeed.FingerMoved(1, right + apart);
+        player.Wait(0.5f);
+        InputFeed.FingerUp(0);
+        player.Wait(0.5f);
+
+        var before = map.Position;
+        InputFeed.FingerMoved(1, right + apart + Vector2.One);
+        player.Frames();
+        Assert.InRange(Vector2.Distance(before, map.Position), 0, 2);
+        InputFeed.FingerMoved(1, right + apart + new Vector2(-40, 1));
+        player.Frames();
+        Assert.Equal(before.X - 40, map.Position.X, 2);
+        InputFeed.FingerUp(1);
+        player.Frames();
+    }
+
+    [Fact]
     public void Clicking_again_where_next_was_turns_the_next_page_too()
     {
         using var player = Player.Starts().ReachLetter().Tap("Letter").Wait(0.4f);
