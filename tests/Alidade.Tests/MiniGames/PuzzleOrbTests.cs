@@ -1,3 +1,4 @@
+using Alidade.Game.Locations;
 using Tarvic.DataAssets;
 using Tarvic.Experiences.PuzzleOrb;
 using Tarvic.FindObject;
@@ -81,6 +82,26 @@ public class PuzzleOrbTests
         player.EnterGame<OrbPuzzleObject>().Wait(0.3f);
         Assert.Equal((fresh, "b1", Start, 1, false), (Steps, Beams, Glowing, LitPips, Orb.dialRotating));
         player.SolveOrb().Until(Orb.codexItem!.IsCollected);
+    }
+
+    [Fact]
+    public void A_beam_is_heard_when_a_turn_makes_it_and_not_while_the_orb_loads()
+    {
+        using var player = Player.Starts(() => Saved.CurrentMission("dark-beacon")).JumpToLocation("lantern-quay")
+            .OpenIntro(PlayLocation.LivePoints.OfType<OrbPuzzleObject>().Single());
+        var heard = false;
+        Func<bool> Listening(Func<bool> until) => () =>
+        {
+            heard |= Stage.FindAll<AudioSource>().Any(source => source.IsPlaying && source.Clip?.Path == "audio/effects/beam-made.ogg");
+            return until();
+        };
+
+        var (entered, loaded) = (Stage.Find<MinigameTutorialModalUI>()!.enterButtonText, 0f);
+        player.Tap(entered).Until(Listening(() => (loaded += TestHost.FrameTime) > 2), "the orb to be loaded");
+        Assert.Equal(("b1", false), (Beams, heard));
+
+        player.BringRound(Start).Tap(DialPoint(Start)).Until(Listening(() => !Orb.dialRotating), "the dial to rest");
+        Assert.Equal(("a2", true), (Beams, heard));
     }
 
     [Fact]

@@ -35,6 +35,9 @@ public sealed class PuzzleOrb : Component
     /// <summary>Raised as the light reaches the end. From then on the game must run until its reward is shown.</summary>
     public Signal Locked { get; } = new();
 
+    /// <summary>Whether the light is being led out over a puzzle that has just been laid on the orb, which is done in silence.</summary>
+    public bool IsLoading { get; private set; }
+
     public void LoadPuzzleLayout(OrbPuzzleData orbPuzzleData)
     {
         Unload();
@@ -48,7 +51,9 @@ public sealed class PuzzleOrb : Component
         touchPitchYaw.ResetRotation();
         touchDragUpdater.Enabled = touchPitchYaw.Enabled = true;
         currentOrbData.layout[0].powerDial = orbDials[0];
+        IsLoading = true;
         UpdateLine(orbDials[0]);
+        IsLoading = false;
     }
 
     /// <summary>Takes the puzzle off the orb. A turn that is under way dies with its dial.</summary>

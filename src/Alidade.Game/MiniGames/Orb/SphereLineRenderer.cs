@@ -37,7 +37,7 @@ public sealed class SphereLineRenderer : Component
         var beam = this.Instantiate(lineTemplate).Require<LineView>();
         beam.StartWidth = beam.EndWidth = lineWidth;
         sections.Add(new EnergySection(beam, startDial, connectedDial));
-        if (LoadLocationManager.instance?.currentExperience == puzzleOrb.myExperience)
+        if (!puzzleOrb.IsLoading && LoadLocationManager.instance?.currentExperience == puzzleOrb.myExperience)
             puzzleOrb.localAudioManger.InstantCreateAudioTrack(puzzleOrb.progressPath);
         startDial.KnobGlowAnimation(1);
         UpdateSection(sections[^1]);
