@@ -119,10 +119,12 @@ public class WorldMapTests
         Assert.True(player.Tap("close").Wait(0.4f).MapFollowsADrag());
     }
 
-    [Fact]
-    public void An_unlit_location_shows_its_notice_for_three_seconds_from_the_last_tap()
+    [Theory]
+    [InlineData("salt-market")]
+    [InlineData("palace-garden")]
+    public void An_unlit_location_shows_its_notice_for_three_seconds_from_the_last_tap(string tappedLast)
     {
-        using var player = OnTheBeaconCase().OpenCardOf("salt-market").Wait(2).Tap("salt-market").Wait(2.8f);
+        using var player = OnTheBeaconCase().OpenCardOf("salt-market").Wait(2).Tap(tappedLast).Wait(2.8f);
         Assert.True(player.Sees("No intel")());
         Assert.False(player.Wait(0.6f).Sees("No intel")());
 

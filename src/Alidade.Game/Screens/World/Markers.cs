@@ -30,9 +30,8 @@ public sealed class Location_World : Component
         }
 
         NoIntelCanvas.UpdateWhichTutorial(thisLocation);
-        StopRoutines();
         DisableAfter3Seconds();
     }
 
-    private void DisableAfter3Seconds() => After(3, NoIntelCanvas.TurnOffModal);
+    private void DisableAfter3Seconds() => NoIntelCanvas.TurnOffAfter(3);
 }

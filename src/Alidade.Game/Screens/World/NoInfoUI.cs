@@ -8,6 +8,8 @@ public sealed class NoInfoUI : TranslationUI_Base
     public required Label TitleText, SubtitleText;
     public required ModalFade thisModal;
 
+    private Routine? turningOff;
+
     public void UpdateWhichTutorial(LocationDefinition location)
     {
         locationDefinition = location;
@@ -16,6 +18,15 @@ public sealed class NoInfoUI : TranslationUI_Base
     }
 
     public void TurnOffModal() => thisModal.Hide();
+
+    /// <summary>
+    /// Hides the notice so long after the last marker that showed it: every marker shares it, so they share its one timer too.
+    /// </summary>
+    public void TurnOffAfter(float seconds)
+    {
+        turningOff?.Stop();
+        turningOff = After(seconds, TurnOffModal);
+    }
 
     [Command("Update modal")]
     public void DEBUG_UPDATEMODAL()
