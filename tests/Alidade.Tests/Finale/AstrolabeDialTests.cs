@@ -1,3 +1,4 @@
+using Tarvic.Audio;
 using Tarvic.Experiences.Astrolabe;
 
 namespace Alidade.Tests.Finale;
@@ -105,9 +106,24 @@ public sealed class AstrolabeDialTests : IDisposable
     }
 
     [Fact]
+    public void Nothing_clicks_before_a_part_is_turned_for_a_new_constellation_or_a_newly_chosen_part()
+    {
+        Assert.Empty(Clicks);
+        player.TapWhenReady("alidade").Wait(0.6f);
+        Assert.Empty(Clicks);
+
+        player.FindConstellation();
+        var turned = Clicks.ToList();
+        Assert.NotEmpty(turned);
+        player.Tap("Button").Until(() => Dials.currentPart == 0 && !player.Sees("Calibration")(), "the next constellation").Wait(1);
+        player.TapWhenReady("alidade").Wait(0.6f);
+        Assert.Equal(turned, Clicks);
+    }
+
+    [Fact]
     public void A_click_sounds_when_its_spacing_is_spent_and_nothing_is_carried_over()
     {
-        var clicks = Dials.localAudioManager.trackLists.Single(list => list.trackType == Dials.clickAudioTrack.trackType).tracks;
+        var clicks = Clicks;
         clicks.Clear();
         Dials.dialClickSpacing = new Vector2(3, 10);
         Dials.RotationClickChecker(2);
@@ -117,6 +133,10 @@ public sealed class AstrolabeDialTests : IDisposable
         Assert.Single(clicks);
         Assert.Equal(10, Dials.dialClickSpacing.X);
     }
+
+    /// <summary>The click that sounds last; each new one takes the place of the one before.</summary>
+    private static List<AudioTrack> Clicks =>
+        Dials.localAudioManager.trackLists.Single(list => list.trackType == Dials.clickAudioTrack.trackType).tracks;
 
     private static PartRotationRequirements RequirementOf(AstrolabePart part) =>
         Alignment.currentConstellationData!.RequirementOf(part.partID)!;

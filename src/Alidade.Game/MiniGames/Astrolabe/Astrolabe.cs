@@ -52,7 +52,8 @@ public sealed class Astrolabe : TarvicTween
     {
         foreach (var (i, part) in astrolabeParts.Index())
         {
-            part.currentRot = part.partTarget.LocalAngles.Y;
+            // The angle read back starts where the part stands, so that the first frame after a load does not click a turn.
+            part.currentRot = part.partCurrentRot = part.partTarget.LocalAngles.Y;
             StartTween($"fadeOutline_{i}", FadeOutline(part, 0, duration: 0));
         }
     }
