@@ -30,7 +30,7 @@ public sealed class TSXToJSONConverter : Component
             return;
         }
 
-        JsonFiles.Place(outputRoot);
+        JsonFiles.Place(outputRoot); // refused before a single folder is made
         var modules = Folders.Files(input, "*.tsx", loop => Log.Error($"[ERROR] {Path.GetRelativePath(input, loop)}: {Assets.LoopProblem}."));
         var converted = modules.Order(StringComparer.Ordinal).Count(file => Convert(file, Path.GetRelativePath(input, file)));
         Log.Info($"✅ Converted {converted} .tsx files recursively.");
