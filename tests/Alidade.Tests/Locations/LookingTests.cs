@@ -89,6 +89,20 @@ public class LookingTests
     }
 
     [Fact]
+    public void In_vision_a_needed_marker_shows_like_an_orb_and_the_needle_leads_to_it_when_it_is_nearest()
+    {
+        using var player = Player.Starts(() => Saved.CurrentMission("dark-beacon")).JumpToLocation("star-terrace");
+        var marker = PlayLocation.LivePoints.OfType<FocusPuzzleObject>().Single();
+        var needle = Stage.Find<OrbCompass>()!.Needle;
+
+        // Looking below the marker, with the orb that the case also needs farther off and to the right of it.
+        player.LookAt(marker).Drag(Screen.Centre - new Vector2(0, 250), Screen.Centre + new Vector2(0, 150)).SwitchVision(on: true);
+        Assert.True(player.Sees(marker.Object.Name)());
+        var towardsMarker = Vector2.Normalize(SceneCamera.Main!.WorldToScreen(marker.Transform.Position)!.Value - Screen.Centre);
+        Assert.True(Vector2.Dot(towardsMarker, Vector2.Normalize(needle.Box.ScreenBounds.Centre - Screen.Centre)) > 0.99f);
+    }
+
+    [Fact]
     public void The_pips_count_the_needed_orbs_with_the_found_ones_last()
     {
         using var player = AtTheQuay(collected: item => item.Number == 36).SwitchVision(on: true);

@@ -28,12 +28,13 @@ public class TapPointTests
     }
 
     [Fact]
-    public void Markers_are_out_of_reach_from_the_moment_that_vision_is_switched_on()
+    public void Markers_are_out_of_reach_but_in_sight_from_the_moment_that_vision_is_switched_on()
     {
         using var player = AtTheQuay();
         var name = Marker.Object.Name;
         Assert.False(player.LookAt(Marker).Tap("vision").CanTap(name)());
-        Assert.False(player.Wait(1).Sees(name)());
+        Assert.True(player.Wait(1).Sees(name)());
+        Assert.False(player.CanTap(name)());
         Assert.True(player.SwitchVision(on: false).CanTap(name)());
     }
 

@@ -13,7 +13,10 @@ public sealed class TargetData
     public required BaseFindObject target;
 }
 
-/// <summary>Sits on the camera and reports, in every frame, the nearest vision orb that is still to be collected.</summary>
+/// <summary>
+/// Sits on the camera and reports, in every frame, the nearest vision orb that is still to be collected, and the nearest point of
+/// either kind that is still to be had.
+/// </summary>
 public sealed class DotProduct : Component
 {
     private const float ShortestDirection = 0.00001f;
@@ -32,6 +35,9 @@ public sealed class DotProduct : Component
 
     public TargetData? Nearest => targetList.ElementAtOrDefault(nearestTargetIndex);
 
+    /// <summary>The nearest point that is still to be had, an orb or a tap point: where the glass's needle leads.</summary>
+    public TargetData? NearestNeeded { get; private set; }
+
     public void RegisterTargets()
     {
         targetList.Clear();
@@ -47,17 +53,30 @@ public sealed class DotProduct : Component
     {
         var (eye, forward) = (Transform.Position, Transform.Forward);
         nearestTargetIndex = -1;
+        NearestNeeded = null;
         for (var i = 0; i < targetList.Count; i++)
         {
-            var entry = targetList[i];
-            if (entry.target.OrNone() is not { } target) continue;
-            var offset = target.Transform.Position - eye;
-            entry.direction = offset.Length() > ShortestDirection ? Vector3.Normalize(offset) : Vector3.Zero;
-            var cosine = entry.direction == Vector3.Zero ? 1 : Math.Clamp(Vector3.Dot(forward, entry.direction), -1, 1);
-            entry.currentAngleToTarget = float.RadiansToDegrees(MathF.Acos(cosine));
-            if (!target.isInteracted && entry.currentAngleToTarget <= (Nearest?.currentAngleToTarget ?? float.MaxValue))
-                nearestTargetIndex = i;
+            if (!Measure(targetList[i], eye, forward)) continue;
+            if (targetList[i].currentAngleToTarget <= (Nearest?.currentAngleToTarget ?? float.MaxValue)) nearestTargetIndex = i;
         }
+
+        NearestNeeded = Nearest;
+        foreach (var entry in nonTargetList)
+        {
+            if (Measure(entry, eye, forward) && entry.currentAngleToTarget < (NearestNeeded?.currentAngleToTarget ?? float.MaxValue))
+                NearestNeeded = entry;
+        }
+    }
+
+    /// <returns>Whether the point is still to be had.</returns>
+    private static bool Measure(TargetData entry, Vector3 eye, Vector3 forward)
+    {
+        if (entry.target.OrNone() is not { } target) return false;
+        var offset = target.Transform.Position - eye;
+        entry.direction = offset.Length() > ShortestDirection ? Vector3.Normalize(offset) : Vector3.Zero;
+        var cosine = entry.direction == Vector3.Zero ? 1 : Math.Clamp(Vector3.Dot(forward, entry.direction), -1, 1);
+        entry.currentAngleToTarget = float.RadiansToDegrees(MathF.Acos(cosine));
+        return !target.isInteracted;
     }
 
     public void FadeTargets(List<TargetData> targets, bool fadeOut)
@@ -80,8 +99,8 @@ public sealed class DotProduct : Component
 
     protected override void OnFrame()
     {
-        if (targetList.Count == 0) return;
         CalculateNearestTarget();
+        if (targetList.Count == 0) return;
         if (Nearest is not { } nearest)
         {
             onTargetLookAway.Raise(targetList[0]);

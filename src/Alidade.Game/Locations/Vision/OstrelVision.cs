@@ -4,7 +4,7 @@ using Tarvic.FindObject;
 
 namespace Tarvic.VFX;
 
-/// <summary>The highlight vision, in which orbs show instead of tap points, and the pips that count the needed orbs.</summary>
+/// <summary>The highlight vision, in which orbs show beside the tap points, and the pips that count the needed orbs.</summary>
 public sealed class OstrelVision : TarvicPostProcessUtility
 {
     private const int StillToFind = 0, Found = 1;
@@ -61,8 +61,7 @@ public sealed class OstrelVision : TarvicPostProcessUtility
 
     protected override void OnFirstFrame()
     {
-        onOstrelVisionEnabled.Add(() => dotProduct.FadeTargets(dotProduct.nonTargetList, fadeOut: true));
-        onOstrelVisionDisabled.Add(() => dotProduct.FadeTargets(dotProduct.nonTargetList, fadeOut: false));
+        // The tap points stay in view: the vision is where a player looks for what the case still needs.
         onOstrelVisionDisabled.Add(() => dotProduct.FadeTargets(dotProduct.targetList, fadeOut: true));
         unlockedItemSystem = UnlockedItemSystem.instance;
         ostrelVisionCircle.SizeDelta = new Vector2(Screen.Size.Y > Screen.Size.X ? 500 : 400);
