@@ -27,7 +27,7 @@ internal sealed class PanoramaGenerator : IGenerator
                 ("pickpocketing", cleared, place.Pickpocketing.Flat(1080, 1920), 150),
             ];
             if (wanted($"{place.Id}-panorama"))
-                PointsOfInterest.Write(place.Id, peopled.Value.Finds);
+                PointsOfInterest.Write(place.Id, peopled.Value.Finds, peopled.Value.People);
             foreach (var (piece, stage, lens, kilobytes) in stills.Where(still => wanted($"{place.Id}-{still.Piece}")))
             {
                 using var picture = Exposure.Of(stage.Value, lens);

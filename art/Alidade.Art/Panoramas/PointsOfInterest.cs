@@ -8,7 +8,8 @@ internal static class PointsOfInterest
 {
     private const float LeastApart = 18, Highest = -20, Lowest = 22;
 
-    public static void Write(string id, IReadOnlyDictionary<int, Vector3> finds)
+    /// <param name="people">The figures who stand at an item's place, which the layout records for its point.</param>
+    public static void Write(string id, IReadOnlyDictionary<int, Vector3> finds, IReadOnlyDictionary<int, List<string>> people)
     {
         var path = $"locations/layouts/{id}.json";
         var layout = JsonNode.Parse(File.ReadAllText(Repository.Content(path)))!;
@@ -22,6 +23,8 @@ internal static class PointsOfInterest
                 throw new InvalidOperationException($"Item {item} of {id} is crowded or out of easy view at {yaw}, {pitch:0}.");
             yaws.Add(yaw);
             (point["yaw"], point["pitch"]) = (yaw, (int)MathF.Round(pitch));
+            point.AsObject().Remove("people");
+            if (people.TryGetValue(item, out var standing)) point["people"] = new JsonArray([.. standing.Select(name => JsonValue.Create(name))]);
         }
 
         Output.Json(path, layout);

@@ -31,6 +31,9 @@ internal sealed record Citizen(SKColor Coat, Headwear Head, SKColor Trim)
 
     public bool Spectacles { get; init; }
 
+    /// <summary>The name of the mini-games' figure in whose likeness this one is drawn, if any.</summary>
+    public string? Figure { get; init; }
+
     /// <summary>Chooses skin and hair.</summary>
     public int Looks { get; init; } = Coat.Red + Trim.Green + (int)Head;
 

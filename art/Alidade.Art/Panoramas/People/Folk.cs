@@ -22,15 +22,17 @@ internal static class Folk
     {
         at.Move(-0.42f, 0, 0).Stand(left, Stance.Talking);
         at.Move(0.42f, 0, 0.05f).Stand(right, Stance.Listening, facingLeft: true);
-        at.Up(1.2f).Hides(item);
+        at.Up(1.2f).Hides(item, left, right);
     }
 
     public static void Gossips(this Spot at, int item, (Citizen Left, Citizen Right) pair) => at.Gossips(item, pair.Left, pair.Right);
 
-    public static void PasserBy(this Spot at, int item, Citizen citizen)
+    /// <summary>The mark, who carries the item, and a companion at the right hand, as the game then shows them.</summary>
+    public static void PasserBy(this Spot at, int item, (Citizen Mark, Citizen Companion) pair)
     {
-        at.Stand(citizen, Stance.Walking(0));
-        at.Up(1.05f).Hides(item);
+        at.Move(0.6f, 0, 0.2f).Stand(pair.Companion, Stance.Walking(0.5f));
+        at.Stand(pair.Mark, Stance.Walking(0));
+        at.Up(1.05f).Hides(item, pair.Mark, pair.Companion);
     }
 
     /// <summary>Someone who crosses along the spot's x, and is here when the arrival ends.</summary>

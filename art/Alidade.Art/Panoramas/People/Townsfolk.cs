@@ -38,13 +38,16 @@ internal static class Townsfolk
         Layout(place, "eavesdroppingLayout") is [var left, var right, ..] ? (left, right)
             : throw new InvalidDataException($"The eavesdropping of {place} shows fewer than two people.");
 
-    /// <summary>The one whose purse the location's pickpocketing is after.</summary>
-    public static Citizen Mark(string place) => Layout(place, "pickpocketingLayout")[0];
+    /// <summary>The one whose purse the location's pickpocketing is after, and the one who walks beside the mark.</summary>
+    public static (Citizen Mark, Citizen Companion) Pickpocketed(string place) =>
+        Layout(place, "pickpocketingLayout") is [var mark, var companion, ..] ? (mark, companion)
+            : throw new InvalidDataException($"The pickpocketing of {place} shows fewer than two people.");
 
     private static List<Citizen> Layout(string place, string game)
     {
         var name = (string)Read($"locations/layouts/{place}.json")[game]!;
-        return [.. Read($"SO/npcs/{name}.json")["npcs"]!.AsArray().Select(npc => Figures[Path.GetFileNameWithoutExtension((string)npc!)])];
+        return [.. Read($"SO/npcs/{name}.json")["npcs"]!.AsArray()
+            .Select(npc => Path.GetFileNameWithoutExtension((string)npc!)).Select(figure => Figures[figure] with { Figure = figure })];
     }
 
     private static JsonNode Read(string path) => JsonNode.Parse(File.ReadAllText(Repository.Content(path)))!;

@@ -91,7 +91,7 @@ internal sealed class CoppersmithsYard : IPlace
         stage.Toward(74, 4.5f).Gossips(6, Townsfolk.Eavesdropped(Id));
         stage.Toward(134, 3.5f).PuzzleOrb(10);
         stage.Toward(160, 3.5f).Crate(0.55f).Exhibit(47, 0.75f);
-        stage.Toward(195, 4.5f).PasserBy(31, Townsfolk.Mark(Id));
+        stage.Toward(195, 4.5f).PasserBy(31, Townsfolk.Pickpocketed(Id));
         stage.Toward(110, 4.5f).Stand(new(Saffron, Headwear.Cap, Madder) { Apron = Walnut }, Stance.Working, facingLeft: true);
         stage.Toward(238, 4.6f).Stand(new(Madder, Headwear.Kerchief, Linen) { Gown = true, Apron = Linen },
             Stance.Reading, facingLeft: true);

@@ -125,7 +125,7 @@ internal sealed class CopyistsHall : IPlace
 
         stage.Toward(68, 4.4f).Gossips(13, Townsfolk.Eavesdropped(Id));
         stage.Toward(158, 3.4f).PuzzleOrb(25);
-        stage.Toward(234, 4.3f).PasserBy(51, Townsfolk.Mark(Id));
+        stage.Toward(234, 4.3f).PasserBy(51, Townsfolk.Pickpocketed(Id));
         stage.Toward(112, 4.4f).Stand(new(Saffron, Headwear.Hood, Linen) { Gown = true }, Stance.Reading);
         stage.Toward(287, 4.2f).Stand(new(Plum, Headwear.Kerchief, Linen) { Gown = true, Apron = Linen }, Stance.Working);
         stage.Toward(183, 8.6f).Stand(new(Linen, Headwear.Hair, Woad) { Gown = true, Cloak = Woad }, Stance.Reading);

@@ -141,7 +141,7 @@ internal sealed class LanternQuay : IPlace
         stage.Toward(90, 4.5f).Stand(new(Terracotta, Headwear.Bun, Linen) { Gown = true, Apron = Linen }, Stance.Reading, facingLeft: true);
         stage.Toward(63, 2.9f).Sack(Woad);
         stage.Toward(97, 2.9f).Sack(Saffron);
-        stage.Toward(112, 4.2f).PasserBy(15, Townsfolk.Mark(Id));
+        stage.Toward(112, 4.2f).PasserBy(15, Townsfolk.Pickpocketed(Id));
         stage.Toward(99, 5.6f).Crate(0.95f).Crate(0.65f).Cat(0xFF585068);
         stage.Toward(128, 6.5f).LampPost();
         stage.Toward(126, 3).Coil();

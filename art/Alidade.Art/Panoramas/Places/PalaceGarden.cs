@@ -144,7 +144,7 @@ internal sealed class PalaceGarden : IPlace
         supper.Move(0.58f, 0, 0).Exhibit(57, 0.6f);
         supper.Move(-0.15f, 0, 0.15f).Candle();
         supper.Move(0.05f, 0, -0.1f).Scale(0.55f).Basket(Plum);
-        stage.Toward(188, 4.8f).PasserBy(60, Townsfolk.Mark(Id));
+        stage.Toward(188, 4.8f).PasserBy(60, Townsfolk.Pickpocketed(Id));
         stage.Toward(234, 4.4f).Peacock();
         stage.Toward(258, 3.5f).PuzzleOrb(50);
         stage.Toward(312, 4.6f).Stand(new(Moss, Headwear.Kerchief, Linen) { Gown = true, Apron = Linen }, Stance.Balancing);

@@ -100,7 +100,7 @@ internal sealed class SaltMarket : IPlace
         stage.Toward(142, 3.6f).PuzzleOrb(33);
         stage.Toward(150, 7).SaltHeap(1.1f);
         stage.Toward(163, 6).LampPost();
-        stage.Toward(193, 4.4f).PasserBy(3, Townsfolk.Mark(Id));
+        stage.Toward(193, 4.4f).PasserBy(3, Townsfolk.Pickpocketed(Id));
         stage.Toward(204, 7.2f).Handcart();
 
         var draper = stage.Toward(232, 4.1f).Stall(Plum, Stance.Working, 2.3f);

@@ -134,7 +134,7 @@ internal sealed class StarTerrace : IPlace
         stage.Toward(-5, 2.75f).Books(3).Scale(0.7f).Lantern(1.3f, 3);
         stage.Toward(298, 4.8f).Gossips(42, Townsfolk.Eavesdropped(Id));
         stage.Toward(136, 3.5f).PuzzleOrb(64);
-        stage.Toward(195, 4.5f).PasserBy(27, Townsfolk.Mark(Id));
+        stage.Toward(195, 4.5f).PasserBy(27, Townsfolk.Pickpocketed(Id));
         stage.Toward(73, 5.2f).Stand(new(Saffron, Headwear.Cap, Madder) { Gown = true, Beard = true }, Stance.Sighting);
         stage.Toward(38, 4.8f).Stand(new(Linen, Headwear.Kerchief, Woad) { Gown = true }, Stance.Reading);
         stage.Toward(274, 6.8f).Stand(new(Plum, Headwear.Hair, Linen), Stance.Pointing);

@@ -70,5 +70,12 @@ internal readonly record struct Spot(Stage Stage, Matrix4x4 Frame)
 
     public void Hides(int item) => Stage.Finds.Add(item, Position);
 
+    /// <summary>An item that these people keep, whose game shows them.</summary>
+    public void Hides(int item, params Citizen[] people)
+    {
+        Hides(item);
+        Stage.People.Add(item, [.. people.Select(person => person.Figure ?? "")]);
+    }
+
     private Spot After(Matrix4x4 step) => this with { Frame = step * Frame };
 }

@@ -22,6 +22,9 @@ internal sealed class Stage(Weather weather, int seed)
     /// <summary>Where each codex item, by its number, is to be found.</summary>
     public Dictionary<int, Vector3> Finds { get; } = [];
 
+    /// <summary>The figures, by name, who stand at a codex item's place, for the items whose games show people.</summary>
+    public Dictionary<int, List<string>> People { get; } = [];
+
     public FaceTree Fixtures => LazyInitializer.EnsureInitialized(ref field, ref gate, () => new(Faces));
     public ContactShade Contact => LazyInitializer.EnsureInitialized(ref field, ref gate, () => new(Faces));
     public Spot Centre => new(this, Matrix4x4.Identity);

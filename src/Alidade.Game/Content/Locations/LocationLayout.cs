@@ -22,5 +22,11 @@ public sealed class LocationPoint
     /// <summary>In degrees, to the right of the panorama's middle and below its horizon.</summary>
     public float yaw, pitch;
 
+    /// <summary>
+    /// For a point whose game shows people: the figures painted there, by their names under SO/npcs/figures/, as the game places
+    /// them. The panorama's painter writes these.
+    /// </summary>
+    public List<string> people = [];
+
     public Vector3 Direction => Angles.Direction(pitch, yaw);
 }
