@@ -7,21 +7,11 @@ namespace Alidade.Tests.MiniGames;
 public sealed class OneVisitTests
 {
     [Theory]
-    [InlineData("lantern-quay")]
-    [InlineData("salt-market")]
-    [InlineData("copyists-hall")]
-    [InlineData("palace-garden")]
-    [InlineData("coppersmiths-yard")]
-    [InlineData("star-terrace")]
+    [MemberData(nameof(PlayLocation.Locations), MemberType = typeof(PlayLocation))]
     public void All_three_games_and_a_vision_orb_are_won_in_one_visit(string location)
     {
-        using var player = Player.Starts(() => Saved.CurrentMission("short-measure"));
-
-        // No shipped mission asks for every kind of point at one location.
-        var mission = MissionManager.Instance.currentMission = DataAsset.Copy(Saved.Mission("short-measure"));
-        var points = LocationLayout.LoadAll().Single(layout => layout.Name == location).points;
-        mission.RequiredIntel = [.. points.DistinctBy(point => point.kind).Select(point => point.item)];
-
+        using var player = PlayLocation.StartsNeeding(location, points => points.DistinctBy(point => point.kind));
+        var mission = MissionManager.Instance.currentMission!;
         player.JumpToLocation(location).EnterGame<PickPocketingOrb>().Wait(1).Tap("back");
         player.EnterGame<FocusPuzzleObject>().Wait(1).WinEavesdropping().CloseFind().CollectOrbs();
         player.WinOrb().CloseFind();

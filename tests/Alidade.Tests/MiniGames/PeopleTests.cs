@@ -8,19 +8,11 @@ namespace Alidade.Tests.MiniGames;
 public sealed class PeopleTests
 {
     [Theory]
-    [InlineData("lantern-quay")]
-    [InlineData("salt-market")]
-    [InlineData("copyists-hall")]
-    [InlineData("palace-garden")]
-    [InlineData("coppersmiths-yard")]
-    [InlineData("star-terrace")]
+    [MemberData(nameof(PlayLocation.Locations), MemberType = typeof(PlayLocation))]
     public void Each_close_up_shows_the_people_painted_at_its_point(string location)
     {
-        using var player = Player.Starts(() => Saved.CurrentMission("short-measure"));
-        var mission = MissionManager.Instance.currentMission = DataAsset.Copy(Saved.Mission("short-measure"));
-        var points = LocationLayout.LoadAll().Single(layout => layout.Name == location).points;
-        mission.RequiredIntel = [.. points.Select(point => point.item)];
-        player.JumpToLocation(location);
+        using var player = PlayLocation.StartsNeeding(location, points => points).JumpToLocation(location);
+        var points = PlayLocation.PointsOf(location);
 
         player.EnterGame<FocusPuzzleObject>().Wait(1);
         Assert.Equal(Painted(PointKind.Eavesdropping, figure => figure.focused),

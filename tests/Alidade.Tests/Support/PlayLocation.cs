@@ -10,6 +10,24 @@ namespace Alidade.Tests.Support;
 /// <summary>Searching a location by drags and taps, in any language.</summary>
 public static class PlayLocation
 {
+    /// <summary>Every location, for a test that visits each.</summary>
+    public static TheoryData<string> Locations =>
+        ["lantern-quay", "salt-market", "copyists-hall", "palace-garden", "coppersmiths-yard", "star-terrace"];
+
+    /// <summary>
+    /// Starts the game with a mission of its own that needs the items of some points of a location, since no shipped mission asks
+    /// for every kind of point at one location. It has not gone there yet.
+    /// </summary>
+    public static Player StartsNeeding(string location, Func<List<LocationPoint>, IEnumerable<LocationPoint>> needed)
+    {
+        var player = Player.Starts(() => Saved.CurrentMission("short-measure"));
+        var mission = MissionManager.Instance.currentMission = DataAsset.Copy(Saved.Mission("short-measure"));
+        mission.RequiredIntel = [.. needed(PointsOf(location)).Select(point => point.item)];
+        return player;
+    }
+
+    public static List<LocationPoint> PointsOf(string location) => LocationLayout.LoadAll().Single(layout => layout.Name == location).points;
+
     /// <summary>The points of the visited location whose item is still to be had.</summary>
     public static List<BaseFindObject> LivePoints => Stage.Find<SetItemPOIStates>()!.itemPOI.FindAll(point => !point.isInteracted);
 
