@@ -146,6 +146,29 @@ public class PuzzleOrbTests
     }
 
     [Fact]
+    public void An_orb_entered_again_is_drawn_whole_from_its_first_frame()
+    {
+        using var player = Player.Starts(() => Saved.CurrentMission("clipped-coin"));
+        player.RunFrame = step =>
+        {
+            step();
+            player.Compositor.Draw(540, 960);
+        };
+
+        // Left, the orb's meshes are let go while the panorama is drawn without them.
+        player.JumpToLocation("coppersmiths-yard").EnterGame<OrbPuzzleObject>().Wait(1).Tap("back").Wait(1);
+        player.EnterGame<OrbPuzzleObject>().Wait(2);
+        using var first = player.Shot();
+
+        // A drag over the backdrop, there and back, turns the orb and draws it afresh where it was.
+        var (from, to) = (new Vector2(60, 300), new Vector2(66, 300));
+        player.Drag(from, to, frames: 2).Drag(to, from, frames: 2).Wait(2);
+        using var fresh = player.Shot();
+        var differ = first.Pixels.Zip(fresh.Pixels).Count(pair => pair.First != pair.Second);
+        Assert.True(differ < 100, $"The first frame differs from a fresh drawing in {differ} pixels.");
+    }
+
+    [Fact]
     public void A_dial_that_the_light_has_curled_back_to_still_works()
     {
         using var player = Enter();

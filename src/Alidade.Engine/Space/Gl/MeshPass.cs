@@ -75,7 +75,9 @@ internal sealed class MeshPass(GL gl, GRContext context)
             if (Reaches(draw) && SurfaceOf(draw) is { } stroke) strokes.Add(stroke);
         }
 
-        // Every mesh goes onto the card before the first draw reads from there.
+        // Every mesh goes onto the card before the first draw reads from there. Making room for one may move those placed before
+        // it, so the places are read only once all are there.
+        foreach (var stroke in strokes) resources.Place(stroke.Mesh);
         for (var i = 0; i < strokes.Count; i++) strokes[i] = strokes[i] with { Place = resources.Place(strokes[i].Mesh) };
 
         resources.BindMeshes();

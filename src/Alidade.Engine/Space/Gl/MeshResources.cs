@@ -26,7 +26,8 @@ internal sealed unsafe class MeshResources(GL gl)
     private bool isSetUp;
 
     /// <summary>Puts a mesh on the card if it is not there yet. Every mesh of a pass is placed before the first is drawn,
-    /// since adding to the buffers while a draw still reads them would hold up the renderer.</summary>
+    /// since adding to the buffers while a draw still reads them would hold up the renderer. Making room moves the meshes that
+    /// are there already, so a pass takes its places only once all of its meshes are placed.</summary>
     public MeshPlace Place(Mesh mesh)
     {
         drawn.Add(mesh);
