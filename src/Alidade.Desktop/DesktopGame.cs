@@ -91,11 +91,14 @@ public static class DesktopGame
             }
 
             window.FollowTextField();
-            window.Present();
+            var isShown = window.Present();
 
-            // Where the display paces the frames nothing is left to wait for.
+            // Where the display paces the frames nothing is left to wait for. A frame that showed nothing new waits for input
+            // instead, which then starts the next one at once.
             var left = TimeSpan.FromSeconds(1.0 / (App.TargetFrameRate > 0 ? App.TargetFrameRate : UsualFrameRate)) - frame.Elapsed;
-            if (left.TotalMilliseconds > 1) SDL_DelayNS((ulong)left.TotalNanoseconds);
+            if (left.TotalMilliseconds <= 1) continue;
+            if (isShown) SDL_DelayNS((ulong)left.TotalNanoseconds);
+            else EventPump.Wait(left);
         }
     }
 }

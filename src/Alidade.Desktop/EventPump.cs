@@ -30,6 +30,7 @@ internal sealed class EventPump(GameWindow window)
         while (SDL_PollEvent(&next))
         {
             if (next.Type == SDL_EVENT_QUIT) return false;
+            if (AsksForFrame(next.Type)) window.Compositor.ShowAgain();
             FeedPointer(next);
             FeedKeys(next);
             ReportState(next.Type);
@@ -37,6 +38,16 @@ internal sealed class EventPump(GameWindow window)
 
         return true;
     }
+
+    /// <summary>Waits until an event comes, or for as long as given at most.</summary>
+    public static unsafe void Wait(TimeSpan longest) => SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
+
+    /// <summary>
+    /// Whether the window is to show its frame again even if nothing in it changed: after any input, so that it answers in that
+    /// frame, and after anything that befell the window, which may have lost what it showed.
+    /// </summary>
+    private static bool AsksForFrame(SDL_EventType type) => type is >= SDL_EVENT_WINDOW_FIRST and <= SDL_EVENT_WINDOW_LAST
+        or >= SDL_EVENT_KEY_DOWN and <= SDL_EVENT_MOUSE_REMOVED or >= SDL_EVENT_FINGER_DOWN and <= SDL_EVENT_FINGER_CANCELED;
 
     private static void FeedKeys(in SDL_Event next)
     {

@@ -97,12 +97,12 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Present()
+    /// <summary>Draws the frame and shows it, unless it would show just what the window shows already.</summary>
+    /// <returns>Whether a frame was shown.</returns>
+    public bool Present()
     {
         var pixels = Pixels;
-        if (pixels.X <= 0 || pixels.Y <= 0) return;
-        Compositor.Draw((int)pixels.X, (int)pixels.Y);
-        SDL_GL_SwapWindow(window);
+        return pixels.X > 0 && pixels.Y > 0 && Compositor.Draw((int)pixels.X, (int)pixels.Y) && SDL_GL_SwapWindow(window);
     }
 
     /// <summary>Keeps the system's text input on exactly while a field has the focus, with its candidates beside the field.</summary>

@@ -2,8 +2,18 @@ namespace Alidade.Benchmarks;
 
 internal readonly record struct FrameCost(double Milliseconds, long Allocated, string? LoadedScene);
 
+/// <summary>What some frames cost the whole process, all its threads, as the operating system counts it.</summary>
+internal readonly record struct ProcessCost(int Frames, TimeSpan Processor)
+{
+    public double MillisecondsAFrame => Processor.TotalMilliseconds / Math.Max(1, Frames);
+
+    /// <summary>The share of one core, in percent, that such frames would take at 60 a second.</summary>
+    public double ShareAt60 => MillisecondsAFrame * 60 / 10;
+}
+
 /// <summary>Makes a host draw every frame that it runs, and notes what each one cost.</summary>
-internal sealed class FrameRecorder
+/// <param name="showsEveryFrame">Whether a frame that shows just what the one before showed is drawn all the same.</param>
+internal sealed class FrameRecorder(bool showsEveryFrame = false)
 {
     public const int Width = 540, Height = 960;
 
@@ -18,6 +28,7 @@ internal sealed class FrameRecorder
         {
             var (loads, allocated, start) = (Stage.Loads, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
             step();
+            if (showsEveryFrame) host.Compositor.ShowAgain();
             Draw(host);
             var (time, bytes) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
             frames.Add(new FrameCost(time.TotalMilliseconds, bytes, Stage.Loads == loads ? null : Stage.Scene.Name));
@@ -26,10 +37,14 @@ internal sealed class FrameRecorder
     }
 
     /// <summary>The frames that some playing takes.</summary>
-    public List<FrameCost> During(Action play)
+    public List<FrameCost> During(Action play) => During(play, out _);
+
+    /// <param name="cost">What those frames cost the whole process.</param>
+    public List<FrameCost> During(Action play, out ProcessCost cost)
     {
-        var first = frames.Count;
+        var (first, processor) = (frames.Count, Environment.CpuUsage.TotalTime);
         play();
+        cost = new ProcessCost(frames.Count - first, Environment.CpuUsage.TotalTime - processor);
         return frames[first..];
     }
 

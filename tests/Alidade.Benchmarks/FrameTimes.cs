@@ -3,31 +3,42 @@ using Tarvic.FindObject;
 
 namespace Alidade.Benchmarks;
 
-/// <summary>Plays through every kind of screen, drawing each frame, and times them against a frame with one picture.</summary>
+/// <summary>
+/// Plays through every kind of screen, drawing each frame, and times them against a frame with one picture that is drawn and
+/// shown afresh every time. Beside the time of the game's thread it gives what the frames cost the whole process.
+/// </summary>
 internal sealed class FrameTimes
 {
     private const int Plain = 4, Rich = 8;
 
+    /// <summary>What a moving screen may cost the whole process, against one picture drawn afresh.</summary>
+    private const int MovingFloors = 8;
+
+    /// <summary>The share of a core, in percent, that a screen at rest may take.</summary>
+    private const double StillShare = 3;
+
     private readonly FrameRecorder recorder = new();
-    private readonly List<(string Name, int Floors, List<FrameCost> Frames)> screens = [];
+    private readonly List<(string Name, int Floors, List<FrameCost> Frames, ProcessCost Cost, bool IsStill)> screens = [];
     private readonly List<FrameCost> stillFrames = [];
     private double search, languageChange;
 
     public static void Measure(Table table)
     {
         var times = new FrameTimes();
-        var floors = Floor();
+        var (floors, floorCost) = Floor();
         times.PlayMission();
         times.PlayGames();
         times.PlayFinale();
-        times.Report(table, Table.Median([.. floors, .. Floor()]));
+        var (moreFloors, moreCost) = Floor();
+        times.Report(table, Table.Median([.. floors, .. moreFloors]), Math.Min(floorCost.MillisecondsAFrame, moreCost.MillisecondsAFrame));
     }
 
-    private static List<double> Floor()
+    private static (List<double> Times, ProcessCost Cost) Floor()
     {
-        var recorder = new FrameRecorder();
+        var recorder = new FrameRecorder(showsEveryFrame: true);
         using var host = recorder.Watch(TestHost.Run(scene => Pictures.Backdrop(Staging.Canvas(scene), Pictures.Load("screens/menu.webp"))));
-        return recorder.During(() => host.Frames(600)).ConvertAll(frame => frame.Milliseconds);
+        host.Frames(60);
+        return (recorder.During(() => host.Frames(600), out var cost).ConvertAll(frame => frame.Milliseconds), cost);
     }
 
     private static void Sweep(Player player, Vector2 reach) =>
@@ -37,7 +48,8 @@ internal sealed class FrameTimes
     {
         var mission = Saved.Mission("dark-beacon");
         using var player = recorder.Watch(Player.Starts(() => Saved.Collected(mission.RequiredIntel)));
-        Still("splash", player);
+        // The sea and the stars of the splash move.
+        Time("splash", Plain, () => player.Wait(1.5f));
         Still("main menu", player.Tap("Begin").UntilScene(SceneNames.MainMenu));
         Still("settings", player.Tap("settings"));
         player.Tap("close").Wait(0.4f).OpenCodexFromMenu().ToggleCategory("art-and-science").ToggleCategory("economy");
@@ -98,20 +110,37 @@ internal sealed class FrameTimes
         Still("end screen", player.JumpTo(SceneNames.End));
     }
 
-    private void Time(string name, int floors, Action play) => screens.Add((name, floors, recorder.During(play)));
+    private void Time(string name, int floors, Action play, bool isStill = false)
+    {
+        var frames = recorder.During(play, out var cost);
+        screens.Add((name, floors, frames, cost, isStill));
+    }
 
     private void Still(string name, Player player)
     {
         player.Wait(1);
-        Time(name, Plain, () => player.Wait(1.5f));
+        Time(name, Plain, () => player.Wait(1.5f), isStill: true);
         stillFrames.Add(screens[^1].Frames.OrderBy(frame => frame.Allocated).ElementAt(screens[^1].Frames.Count / 2));
     }
 
-    private void Report(Table table, double floor)
+    /// <param name="floorCost">What a frame with one picture costs the whole process.</param>
+    private void Report(Table table, double floor, double floorCost)
     {
         table.Add("floor: a frame with one picture", floor, null);
-        foreach (var (name, floors, frames) in screens)
+        table.Add("  whole process", floorCost, null);
+        foreach (var (name, floors, frames, cost, isStill) in screens)
+        {
             table.Add("median frame, " + name, Table.Median(frames.Select(frame => frame.Milliseconds)), floors * floor, rule: $"{floors} x floor");
+            if (isStill)
+            {
+                table.Add("  whole process", cost.MillisecondsAFrame, StillShare * 10 / 60, rule: $"{StillShare} % at 60 Hz");
+                table.Add("  share of a core at 60 Hz", cost.ShareAt60, StillShare, "%");
+            }
+            else
+            {
+                table.Add("  whole process", cost.MillisecondsAFrame, MovingFloors * floorCost, rule: $"{MovingFloors} x floor");
+            }
+        }
 
         var outsideLoads = recorder.Frames.Where(frame => frame.LoadedScene is null).Select(frame => frame.Milliseconds);
         table.Add("99th percentile frame", Table.Percentile(outsideLoads, 0.99), 16.7);

@@ -19,6 +19,7 @@ public sealed class Compositor : IDisposable
     private SKSurface? window;
     private SKSizeI windowSize;
     private int drawnScene;
+    private bool showsAgain = true;
 
     private Compositor(GRContext context, GL gl)
     {
@@ -36,8 +37,15 @@ public sealed class Compositor : IDisposable
         return functions is not null && GRContext.CreateGl(functions) is { } context ? new Compositor(context, GL.GetApi(findFunction)) : null;
     }
 
+    /// <summary>Makes the next frame be drawn even if nothing in it changed, as when the window was uncovered.</summary>
+    public void ShowAgain() => showsAgain = true;
+
     /// <summary>Draws one frame at the window's size in pixels.</summary>
-    public void Draw(int width, int height)
+    /// <returns>
+    /// Whether it drew anything, that is then to be shown. A frame that shows just what the one before showed is not drawn, unless
+    /// it was asked to be shown again.
+    /// </returns>
+    public bool Draw(int width, int height)
     {
         var size = new SKSizeI(width, height);
         var surface = Surface(size);
@@ -53,9 +61,10 @@ public sealed class Compositor : IDisposable
         void DrawAll(SKCanvas on, bool keepsFront) => DrawScreen(on, items, first..items.Count, cameraItems, origin, density, isBare: backmost < 0, keepsFront);
         // Effects are laid over all that the cameras see at once, so none of it can come from a copy then.
         var plan = first >= cameraItems || PostVolume.Blend() is null ? still.Notice(items, first, backmost >= 0, Display.CachedLayers, size) : default;
+        var isDrawn = true;
         if (plan.IsWhole)
         {
-            still.Draw(surface, on => DrawAll(on, keepsFront: true));
+            isDrawn = still.Draw(surface, showsAgain, on => DrawAll(on, keepsFront: true));
         }
         else if (plan.BackEnd > first)
         {
@@ -67,11 +76,13 @@ public sealed class Compositor : IDisposable
             DrawAll(surface.Canvas, keepsFront: true);
         }
 
-        context.Flush();
+        if (isDrawn) context.Flush();
+        showsAgain = false;
         painter.Meshes.EndFrame();
         layers.EndFrame();
         Raster.EndFrame();
         if (drawnScene != Stage.Loads) ReleaseLastScene();
+        return isDrawn;
     }
 
     /// <summary>Waits until the frame has really been drawn, for timing it.</summary>
@@ -81,6 +92,7 @@ public sealed class Compositor : IDisposable
     public void SaveScreenshot(string path, int width, int height)
     {
         Raster.WaitsForAll = true;
+        ShowAgain();
         Draw(width, height);
         Raster.WaitsForAll = false;
 

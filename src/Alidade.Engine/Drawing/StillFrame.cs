@@ -7,7 +7,8 @@ namespace Alidade.Engine;
 internal readonly record struct Look(object? What = null, Corners Shape = default, float Amount = 0, long Version = 0);
 
 /// <summary>
-/// Keeps a copy of the frame once two in a row have shown the same, so that a screen at rest costs one copy of itself a frame.
+/// Keeps a copy of the frame once two in a row have shown the same, so that a screen at rest is not drawn again: the window
+/// goes on showing it, and the copy stands in when the window needs it again.
 /// When only the front of the screen changes, it keeps a copy of the still back instead: everything from the picture that
 /// fills the screen up to the first thing that moves, changes or scrolls.
 /// </summary>
@@ -55,19 +56,21 @@ internal sealed class StillFrame : IDisposable
         return default;
     }
 
-    /// <summary>Draws the frame the first time, and copies that drawing after it.</summary>
-    public void Draw(SKSurface window, Action<SKCanvas> drawing)
+    /// <summary>Draws the frame the first time, and after it nothing, since the window shows that drawing still.</summary>
+    /// <param name="showsAgain">Whether the window needs it again all the same, which its copy then gives.</param>
+    /// <returns>Whether anything was drawn, that is then to be shown.</returns>
+    public bool Draw(SKSurface window, bool showsAgain, Action<SKCanvas> drawing)
     {
         if (kept is null)
         {
             // A copy of the window itself, since a drawing elsewhere may smooth its edges a shade differently.
             drawing(window.Canvas);
             kept = window.Snapshot();
+            return true;
         }
-        else
-        {
-            window.Canvas.DrawImage(kept, 0, 0, SKSamplingOptions.Default, copy);
-        }
+
+        if (showsAgain) window.Canvas.DrawImage(kept, 0, 0, SKSamplingOptions.Default, copy);
+        return showsAgain;
     }
 
     /// <summary>Draws the back of the frame as the plan says, keeping a copy of it when it is the first time.</summary>

@@ -137,6 +137,46 @@ public class KeptDrawingTests
             () => title.Value = "Changed", () => mark.Colour = Theme.Brass, () => mark.Object.SetActive(false));
     }
 
+    [Fact]
+    public void A_screen_at_rest_is_drawn_again_only_when_it_changes_or_is_asked_for()
+    {
+        Label title = null!;
+        using var host = TestHost.Run(scene =>
+        {
+            var canvas = Staging.Canvas(scene);
+            Pictures.Backdrop(canvas, Pictures.Load("screens/menu.webp"));
+            (title, _) = Header(canvas);
+        });
+        using var first = host.Shot();
+        Settles();
+
+        // Each of these is drawn in the frame that follows it, and the screen is left alone again in the frames after.
+        (string Step, Action Ask)[] steps =
+        [
+            ("new words", () => title.Value = "Changed"),
+            ("a new colour", () => title.Colour = Theme.Brass),
+            ("a request to show it again", host.Compositor.ShowAgain),
+        ];
+        foreach (var (step, ask) in steps)
+        {
+            ask();
+            Assert.True(host.Compositor.Draw(Width, Height), $"The frame after {step} was not drawn.");
+            Settles();
+        }
+
+        title.Value = "Codex";
+        title.Colour = Theme.Ink;
+        Settles();
+        using var again = host.Shot();
+        Assert.True(Differs(first, again) <= 2, $"Shown again, the screen differs by {Differs(first, again)}.");
+
+        void Settles()
+        {
+            var drawn = Enumerable.Range(0, 4).Select(_ => host.Compositor.Draw(Width, Height)).ToList();
+            Assert.False(drawn[^1] || drawn[^2], $"A screen at rest was drawn in frames {string.Join(", ", drawn)}.");
+        }
+    }
+
     /// <summary>A banner of a few items, as many screens have at the top.</summary>
     private static (Label Title, Image Mark) Header(SceneObject canvas)
     {
