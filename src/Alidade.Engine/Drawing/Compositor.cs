@@ -78,7 +78,7 @@ public sealed class Compositor : IDisposable
 
         if (isDrawn) context.Flush();
         showsAgain = false;
-        painter.Meshes.EndFrame();
+        painter.Meshes.EndFrame(isCopied: plan.IsWhole || plan.IsKept);
         layers.EndFrame();
         Raster.EndFrame();
         if (drawnScene != Stage.Loads) ReleaseLastScene();

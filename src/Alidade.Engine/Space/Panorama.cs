@@ -30,6 +30,9 @@ public sealed class Panorama : Graphic
 
     internal override bool IsOpaque(in Placement placement) => true;
 
+    internal override Look? Look => new Look(
+        new Sighting(Material?.MainTexture, Camera.Transform.Rotation, Camera.FieldOfView, Eye), Version: Material?.Revision ?? -1);
+
     internal override void Draw(Painter painter, in Placement placement)
     {
         var canvas = painter.Canvas;
@@ -162,5 +165,8 @@ public sealed class Panorama : Graphic
     }
 
     /// <summary>All that the pixels of a view depend on, besides the canvas that it is drawn on.</summary>
+    /// <summary>What the camera's picture is drawn from, before the picture itself is read.</summary>
+    private readonly record struct Sighting(Sprite? Picture, Quaternion Turn, float FieldOfView, Vector3 Eye);
+
     private readonly record struct Sight(SKImage Picture, Quaternion Turn, float FieldOfView, Vector3 Eye, Colour Tint);
 }

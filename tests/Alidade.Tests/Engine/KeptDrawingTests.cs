@@ -177,6 +177,27 @@ public class KeptDrawingTests
         }
     }
 
+    [Fact]
+    public void A_still_view_is_drawn_again_as_soon_as_its_camera_or_a_mesh_changes()
+    {
+        var ball = new MeshView { Mesh = Mesh.Ball(12), Material = Material.Lit(Theme.Teal) };
+        SceneCamera camera = null!;
+        using var host = TestHost.Run(scene =>
+        {
+            camera = scene.Child("Camera").Add(new SceneCamera());
+            var picture = Pictures.Load("locations/salt-market-panorama.webp");
+            scene.Child("Panorama").Add(new Panorama { Camera = camera, Material = new Material { MainTexture = picture } });
+            scene.Child("Ball").Add(ball).Transform.LocalPosition = new Vector3(0, 0, 4);
+            Header(Staging.Canvas(scene));
+        });
+
+        // Nothing moves between the changes, so that the whole frame comes from what the window showed.
+        ShowsEveryChange(
+            host, () => { }, () => { },
+            () => ball.Transform.LocalPosition = new Vector3(0.5f, 0, 4), () => camera.Transform.LocalAngles = new Vector3(0, 5, 0),
+            () => camera.FieldOfView = 40, () => ball.Material = Material.Lit(Theme.Brass), () => ball.Object.SetActive(false));
+    }
+
     /// <summary>A banner of a few items, as many screens have at the top.</summary>
     private static (Label Title, Image Mark) Header(SceneObject canvas)
     {

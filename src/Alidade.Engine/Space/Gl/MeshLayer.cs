@@ -18,6 +18,31 @@ internal sealed class MeshLayer(SceneCamera camera) : Graphic
     internal const float OutlineMargin = 24;
 
     private readonly List<MeshDraw> draws = [];
+    private List<Seen> seen = [], seenBefore = [];
+    private Matrix4x4 viewBefore;
+    private long changes;
+
+    /// <summary>Changes whenever the camera or any renderer that it sees is not as it was when last asked.</summary>
+    internal override Look? Look
+    {
+        get
+        {
+            var (eye, view) = (camera.Transform.Position, camera.WorldToDrawn);
+            (seen, seenBefore) = (seenBefore, seen);
+            seen.Clear();
+            foreach (var renderer in Renderer.Running)
+            {
+                if (!camera.Sees.Contains(renderer.Object.Layer) || renderer.Tint.A <= 0 || renderer.MeshSeenFrom(eye) is not { } mesh) continue;
+                var outline = new MeshDraw(renderer, mesh, default, 0, default).Outline;
+                seen.Add(new Seen(renderer, mesh, renderer.ToWorld, renderer.Material, renderer.Material.Revision, renderer.Tint, renderer.Texture,
+                    renderer.Order, outline is null ? default : (outline.Shown, outline.DilateShift, outline.Width)));
+            }
+
+            if (view != viewBefore || !seen.SequenceEqual(seenBefore)) changes++;
+            viewBefore = view;
+            return new Look(Version: changes);
+        }
+    }
 
     internal override void Draw(Painter painter, in Placement placement)
     {
@@ -40,6 +65,9 @@ internal sealed class MeshLayer(SceneCamera camera) : Graphic
             : (a.Renderer.Order, b.Distance).CompareTo((b.Renderer.Order, a.Distance)));
         painter.Meshes.Draw(painter, camera, draws, covered, placement.Density);
     }
+
+    private readonly record struct Seen(
+        Renderer Renderer, Mesh Mesh, Matrix4x4 ToWorld, Material Material, int Revision, Colour Tint, Sprite? Texture, int Order, (Colour, float, float) Rim);
 
     /// <summary>None if the mesh reaches behind the camera.</summary>
     private static SKRect? BoundsOf(Mesh mesh, in Matrix4x4 toDrawn) => ProjectedBox.Around(mesh.Min, mesh.Max, toDrawn) is var (min, max)

@@ -20,10 +20,11 @@ internal sealed class MeshPass(GL gl, GRContext context)
     private SKShader? picture;
     private bool shownAgain;
 
-    public void EndFrame()
+    /// <param name="isCopied">Whether the frame, or the part of it with the meshes, came from a copy of an earlier one.</param>
+    public void EndFrame(bool isCopied)
     {
         // A picture that was only shown again drew no mesh, but will need them all as soon as something moves.
-        if (!shownAgain && resources.DropUnused()) context.ResetContext();
+        if (!shownAgain && !isCopied && resources.DropUnused()) context.ResetContext();
         shownAgain = false;
     }
 
