@@ -5,6 +5,8 @@ public abstract class Component : ISceneNode
 {
     private bool created;
 
+    protected Component() => Steps = FrameLoop.StepsOf(GetType());
+
     public SceneObject Object { get; internal set; } = null!;
     public Transform Transform => Object.Transform;
     public Box Box => Object.Box;
@@ -23,6 +25,9 @@ public abstract class Component : ISceneNode
     public bool IsRunning { get; private set; }
 
     internal bool HadFirstFrame { get; set; }
+
+    /// <summary>The steps of a frame that it has something to do in.</summary>
+    internal Steps Steps { get; }
     internal bool IsListed { get; set; }
 
     public void Enable() => Enabled = true;

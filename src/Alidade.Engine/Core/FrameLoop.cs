@@ -1,4 +1,15 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Alidade.Engine;
+
+[Flags]
+internal enum Steps
+{
+    Fixed = 1,
+    Frame = 2,
+    Late = 4,
+}
 
 /// <summary>The running components, in the order in which they were enabled.</summary>
 internal static class FrameLoop
@@ -7,6 +18,7 @@ internal static class FrameLoop
 
     private static readonly List<Component> Running = [];
     private static readonly Queue<Component> AwaitingFirstFrame = [];
+    private static readonly ConcurrentDictionary<Type, Steps> StepsOfType = new();
     private static float unstepped;
 
     public static void Reset()
@@ -40,15 +52,23 @@ internal static class FrameLoop
     {
         Running.RemoveAll(static component => !(component.IsListed = component.IsRunning));
         for (unstepped += Clock.UnscaledDelta; unstepped >= FixedStep; unstepped -= FixedStep)
-            ForEach(static component => component.FixedStep());
-        ForEach(static component => component.Frame());
+            ForEach(Steps.Fixed, static component => component.FixedStep());
+        ForEach(Steps.Frame, static component => component.Frame());
     }
 
-    public static void RunLateSteps() => ForEach(static component => component.LateFrame());
+    public static void RunLateSteps() => ForEach(Steps.Late, static component => component.LateFrame());
 
-    private static void ForEach(Action<Component> step)
+    /// <summary>The steps of a frame that a kind of component has something of its own to do in.</summary>
+    internal static Steps StepsOf(Type type) => StepsOfType.GetOrAdd(type, static type =>
+        (Overrides(type, "OnFixedStep") ? Steps.Fixed : 0) | (Overrides(type, "OnFrame") ? Steps.Frame : 0) | (Overrides(type, "OnLateFrame") ? Steps.Late : 0));
+
+    private static bool Overrides(Type type, string method) =>
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);
+
+    /// <summary>Calls every running component that has something to do in the step; most screens hold hundreds that have not.</summary>
+    private static void ForEach(Steps which, Action<Component> step)
     {
         for (int i = 0, count = Running.Count; i < count; i++)
-            if (Running[i] is { IsRunning: true, HadFirstFrame: true } component) step(component);
+            if (Running[i] is { IsRunning: true, HadFirstFrame: true } component && (component.Steps & which) != 0) step(component);
     }
 }
