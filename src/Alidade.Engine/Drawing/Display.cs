@@ -72,16 +72,31 @@ public static class Display
     private static void Add(SceneObject node, in SKMatrix matrix, Vector2 size, SKRect clip, float alpha, bool touchable, DrawingCache? layer, SKRect inner)
     {
         var rect = node.Box.DrawnRect(size);
-        if (node.Get<Group>() is { Enabled: true } group) (alpha, touchable) = (alpha * group.Alpha, touchable && group.BlocksTouches);
-        var (start, outer, opens) = (Items.Count, clip, false);
-        if (layer is null && node.Get<DrawingCache>() is { Enabled: true } cache) (layer, opens) = (cache, true);
-        for (var i = 0; i < node.Components.Count; i++)
+        var components = node.Components;
+
+        // The first of each kind counts. One look through the components finds them all, since every node of the screen is walked
+        // in every frame.
+        var (group, cache, mask) = ((Group?)null, (DrawingCache?)null, (ClipMask?)null);
+        for (var i = 0; i < components.Count; i++)
         {
-            if (node.Components[i] is Graphic { IsRunning: true } graphic)
+            switch (components[i])
+            {
+                case Group found: group ??= found; break;
+                case DrawingCache found: cache ??= found; break;
+                case ClipMask found: mask ??= found; break;
+            }
+        }
+
+        if (group is { Enabled: true }) (alpha, touchable) = (alpha * group.Alpha, touchable && group.BlocksTouches);
+        var (start, outer, opens) = (Items.Count, clip, false);
+        if (layer is null && cache is { Enabled: true }) (layer, opens) = (cache, true);
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Graphic { IsRunning: true } graphic)
                 Items.Add(new Item(graphic, matrix, rect, clip, alpha * graphic.Alpha, touchable && graphic.BlocksTouches, inner));
         }
 
-        if (node.Get<ClipMask>() is { Enabled: true })
+        if (mask is { Enabled: true })
         {
             clip = SKRect.Intersect(clip, matrix.MapRect(rect));
             if (layer is not null) inner = SKRect.Intersect(inner, matrix.MapRect(rect));
