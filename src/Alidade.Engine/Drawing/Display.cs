@@ -117,7 +117,8 @@ public static class Display
     {
         public SKRect Bounds => Matrix.MapRect(Rect);
 
-        public bool IsSeen => IsSeenWithin(Clip);
+        /// <summary>Found once, as the item is listed, since every step of drawing asks it of every item.</summary>
+        public bool IsSeen { get; } = Alpha > 0.002f && !Graphic.IsBlank && Clip.IntersectsWith(Matrix.MapRect(SKRect.Inflate(Rect, Graphic.Overhang, Graphic.Overhang)));
 
         /// <summary>How far its drawing may reach on the screen.</summary>
         public SKRect Reach => Matrix.MapRect(SKRect.Inflate(Rect, Graphic.Overhang, Graphic.Overhang));
