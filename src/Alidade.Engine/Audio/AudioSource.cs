@@ -21,6 +21,9 @@ public sealed class AudioSource : Component
 
     public bool IsPlaying => endsAt > Clock.UnscaledNow;
 
+    /// <summary>How far the clip has been sent to the sound device; none while nothing is being heard of it.</summary>
+    public double? HeardSeconds => voice?.Seconds;
+
     internal LowPassFilter? Filter { get; set; }
 
     public void Play()

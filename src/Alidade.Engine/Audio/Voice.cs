@@ -13,7 +13,8 @@ internal sealed class Voice : IDisposable
     private readonly WdlResampler? resampler;
     private BiQuadFilter[]? filters;
     private float? gain;
-    private volatile bool released;
+    private long mixed;
+    private volatile bool released, isOver;
 
     public Voice(AudioSource source, ClipReader reader)
     {
@@ -25,6 +26,9 @@ internal sealed class Voice : IDisposable
     }
 
     public int Priority => released ? int.MinValue : source.Priority;
+
+    /// <summary>How far into its clip the voice has been mixed; none once it is over.</summary>
+    public double? Seconds => isOver ? null : Interlocked.Read(ref mixed) * (double)source.Pitch / Mixer.SampleRate;
 
     /// <summary>Lets the voice fade away within the next block.</summary>
     public void Release() => released = true;
@@ -50,7 +54,9 @@ internal sealed class Voice : IDisposable
         }
 
         gain = goal;
-        return !ending && frames == block.Length / Mixer.Channels;
+        Interlocked.Add(ref mixed, frames);
+        isOver = ending || frames < block.Length / Mixer.Channels;
+        return !isOver;
     }
 
     private int Read(Span<float> samples)

@@ -3,6 +3,8 @@ namespace Alidade.Engine;
 /// <summary>Plays a clip against the clock into a surface that any image can show.</summary>
 public sealed class VideoPlayer : Component
 {
+    private const double FarApart = 0.15, Pull = 0.1;
+
     private AudioSource soundtrack = null!;
 
     public VideoClip? Clip { get; set; }
@@ -44,7 +46,7 @@ public sealed class VideoPlayer : Component
     protected override void OnFrame()
     {
         if (!IsPlaying || Clip is null) return;
-        Time = Math.Min(Time + Clock.UnscaledDelta, Clip.Length);
+        Time = Math.Min(Keeping(Time + Clock.UnscaledDelta, soundtrack.HeardSeconds), Clip.Length);
         Target.WantedFrame = Clip.FrameAt(Time);
         if (Time < Clip.Length) return;
         IsPlaying = false;
@@ -52,6 +54,15 @@ public sealed class VideoPlayer : Component
     }
 
     protected override void OnDisable() => Stop();
+
+    /// <summary>The picture runs on the game's clock and is drawn towards the sound, so that it keeps step with what is heard
+    /// without jumping by the sound device's blocks, and goes straight to it when they are far apart.</summary>
+    private static double Keeping(double time, double? heard) => heard switch
+    {
+        null => time,
+        var at when Math.Abs(at.Value - time) > FarApart => at.Value,
+        var at => time + ((at.Value - time) * Pull),
+    };
 
     protected override void OnDestroy() => Target.Clear();
 }

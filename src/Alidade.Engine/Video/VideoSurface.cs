@@ -2,58 +2,58 @@ using SkiaSharp;
 
 namespace Alidade.Engine;
 
-/// <summary>The current frame of a video, or black. A frame is decoded only when it is drawn.</summary>
+/// <summary>The current frame of a video, or black. Frames are decoded off the game's thread, from the first one drawn on.</summary>
 public sealed class VideoSurface : Sprite
 {
-    private SKCodec? codec;
-    private SKBitmap? pixels;
+    private FrameDecoder? decoder;
     private SKImage? image;
     private string path = "";
-    private int decodedFrame;
+    private Vector2 size;
 
-    public override Vector2 Size => codec is null ? Screen.Size : new(codec.Info.Width, codec.Info.Height);
+    public override Vector2 Size => decoder is null ? Screen.Size : size;
+
+    /// <summary>The frame on show; -1 before the first.</summary>
+    public int Frame { get; private set; } = -1;
 
     internal int WantedFrame { get; set; }
 
     public void Clear()
     {
         image?.Dispose();
-        pixels?.Dispose();
-        codec?.Dispose();
-        (image, pixels, codec) = (null, null, null);
+        decoder?.Dispose();
+        (image, decoder, Frame) = (null, null, -1);
     }
 
     internal void Open(VideoClip clip)
     {
         Clear();
-        (codec, path, WantedFrame, decodedFrame) = (clip.OpenCodec(), clip.Path, 0, -1);
+        (path, WantedFrame) = (clip.Path, 0);
+        if (clip.OpenCodec() is not { } codec) return;
+        size = new Vector2(codec.Info.Width, codec.Info.Height);
+        decoder = new FrameDecoder(codec);
     }
 
     internal override bool IsOpaque(in Placement placement) => true;
 
     internal override void Draw(Painter painter, in Placement placement)
     {
-        if (codec is not null && decodedFrame != WantedFrame) Decode(codec);
+        if (decoder is not null) Present(decoder);
         if (image is null) painter.FillRect(placement.Rect, Colour.Black * placement.Tint);
         else painter.DrawImage(image, placement);
     }
 
-    private void Decode(SKCodec source)
+    private void Present(FrameDecoder frames)
     {
-        pixels ??= new SKBitmap(new SKImageInfo(source.Info.Width, source.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-
-        // A frame may be a patch on an earlier one; if that is not the one in the buffer, the codec goes back for it.
-        source.GetFrameInfo(WantedFrame, out var frame);
-        var prior = frame.RequiredFrame >= 0 && frame.RequiredFrame <= decodedFrame && decodedFrame < WantedFrame ? decodedFrame : -1;
-        if (source.GetPixels(pixels.Info, pixels.GetPixels(), new SKCodecOptions(WantedFrame, prior)) != SKCodecResult.Success)
+        frames.Want(WantedFrame);
+        if (frames.HasFailed)
         {
             Assets.ReportUnusable(path);
             Clear();
-            return;
         }
-
-        decodedFrame = WantedFrame;
-        image?.Dispose();
-        image = SKImage.FromPixels(pixels.Info, pixels.GetPixels());
+        else if (frames.Take() is var (newest, index))
+        {
+            image?.Dispose();
+            (image, Frame) = (newest, index);
+        }
     }
 }
