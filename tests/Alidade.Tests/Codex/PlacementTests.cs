@@ -101,8 +101,10 @@ public sealed class PlacementTests
     }
 
     [Fact]
-    public void Every_model_fills_its_outline_and_shows_at_a_good_size()
+    public void Every_model_stands_at_its_real_size_in_its_outline()
     {
+        // Heights in centimetres of things whose size is known: an oil lamp, an inkwell, a goblet, an amphora.
+        var heights = new Dictionary<int, float> { [66] = 9.2f, [23] = 18, [56] = 19, [36] = 75 };
         using var player = Player.Starts();
         foreach (var item in StoryDefinition.LoadItems().Where(item => item.HasModel))
         {
@@ -113,8 +115,8 @@ public sealed class PlacementTests
             var outline = Placement.placementIndicator!.Find<MeshView>()!;
             var outlined = new Vector3(outline.GetBlendWeight(2), outline.GetBlendWeight(4), outline.GetBlendWeight(3));
 
-            Assert.True(Vector3.Distance(centimetres, outlined) < 2, $"{item.id} is {centimetres} in an outline of {outlined}.");
-            Assert.InRange(centimetres.Length(), 80, 180);
+            Assert.True(Vector3.Distance(centimetres, outlined) < 1, $"{item.id} is {centimetres} in an outline of {outlined}.");
+            if (heights.TryGetValue(item.Number, out var height)) Assert.Equal(height, centimetres.Y, 0.5f);
         }
     }
 

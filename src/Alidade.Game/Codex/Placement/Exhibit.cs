@@ -2,24 +2,18 @@ using Tarvic.Shaders;
 
 namespace Alidade.Game.Codex;
 
-/// <summary>A model made ready for the floor: large enough to study, on a soft shadow, and unseen at first.</summary>
+/// <summary>A model made ready for the floor: at the size of the thing itself, on a soft shadow, and unseen at first.</summary>
 public sealed record Exhibit(FadeShaderValue Dissolve, SpriteView Shadow)
 {
     private const float Seconds = 1.4f;
     private const float ShadowSpread = 1.6f;
 
-    /// <summary>The longest side, in metres, at which the least and the greatest things show.</summary>
-    private const float Smallest = 0.75f, Largest = 1.05f;
-
     public static Exhibit Of(Model model, Transform parent)
     {
+        // Models are made in metres. The parent's forward axis points away from the viewer, and a model's front must not.
         var size = model.Max - model.Min;
-        var longest = Math.Max(size.X, Math.Max(size.Y, size.Z));
-
-        // The parent's forward axis points away from the viewer, and a model's front must not.
         var root = model.Build();
         root.Transform.LocalAngles = new Vector3(0, 180, 0);
-        root.Transform.LocalScale = new Vector3(float.Lerp(Smallest, Largest, Math.Min(longest, 1)) / longest);
         var dissolve = root.Add(new FadeShaderValue
         {
             myRenderers = [.. root.FindAll<Renderer>()],
