@@ -17,22 +17,22 @@ public sealed class Model : IMedia
     public Vector3 Max => parts.Select(part => part.Mesh.Max).Aggregate(Vector3.Max);
 
     /// <summary>The model of a name without its extension; none, and an error in the log, if the file is missing or broken.</summary>
-    public static Model? Load(string name)
+    public static Model? Load(string name) => Request(name).Model;
+
+    /// <summary>Begins to read, parse and build the model of a name without its extension on a worker thread.</summary>
+    public static ModelRequest Request(string name)
     {
-        var model = new Model(name + ".glb");
-        try
-        {
-            var scene = ModelRoot.ParseGLB(File.ReadAllBytes(Assets.FullPath(model.Path))).DefaultScene;
-            foreach (var node in Node.Flatten(scene).Where(node => node.Mesh is not null))
-                model.parts.AddRange(node.Mesh.Primitives.Select(part =>
-                    (node.Name ?? "", MeshOf(part, node.WorldMatrix), model.MaterialOf(part.Material))));
-            return model.parts.Count > 0 ? model : throw new InvalidDataException("It holds no mesh.");
-        }
-        catch (Exception fault)
-        {
-            Assets.ReportUnusable(model.Path, fault);
-            return null;
-        }
+        var path = name + ".glb";
+        return new ModelRequest(path, Task.Run(() => Read(path)));
+    }
+
+    private static Model Read(string path)
+    {
+        var model = new Model(path);
+        var scene = ModelRoot.ParseGLB(File.ReadAllBytes(Assets.FullPath(path))).DefaultScene;
+        foreach (var node in Node.Flatten(scene).Where(node => node.Mesh is not null))
+            model.parts.AddRange(node.Mesh.Primitives.Select(part => (node.Name ?? "", MeshOf(part, node.WorldMatrix), model.MaterialOf(part.Material))));
+        return model.parts.Count > 0 ? model : throw new InvalidDataException("It holds no mesh.");
     }
 
     /// <summary>A loose object with a child for each part, named as in the file, each with a material of its own.</summary>
@@ -68,4 +68,29 @@ public sealed class Model : IMedia
     /// <summary>The file's colours are linear, and ours are as displayed.</summary>
     private static Colour Displayed(Vector4 linear) =>
         new(MathF.Pow(linear.X, 1 / 2.2f), MathF.Pow(linear.Y, 1 / 2.2f), MathF.Pow(linear.Z, 1 / 2.2f), linear.W);
+}
+
+/// <summary>A model being read. It is reported, if it cannot be read, by the first that asks for it.</summary>
+public sealed class ModelRequest
+{
+    private readonly string path;
+    private readonly Task<Model> reading;
+    private bool isReported;
+
+    internal ModelRequest(string path, Task<Model> reading) => (this.path, this.reading) = (path, reading);
+
+    public bool IsDone => reading.IsCompleted;
+
+    /// <summary>None, and an error in the log, if the file is missing or broken. Waits for the reading if it is not done.</summary>
+    public Model? Model
+    {
+        get
+        {
+            ((IAsyncResult)reading).AsyncWaitHandle.WaitOne();
+            if (reading.IsCompletedSuccessfully) return reading.Result;
+            if (!isReported) Assets.ReportUnusable(path, reading.Exception?.InnerException);
+            isReported = true;
+            return null;
+        }
+    }
 }

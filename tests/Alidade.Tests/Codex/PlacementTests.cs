@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using Tarvic.Managers;
 using Alidade.Game.Codex;
 using Tarvic.UI;
 using static Alidade.Tests.Support.PlayPlacement;
@@ -37,7 +39,7 @@ public sealed class PlacementTests
         Assert.Equal((spot, view), (Content.Position, Viewer.Rotation));
         Assert.Equal(1.2f, Content.LocalScale.X, 0.001f);
 
-        player.Tap("Start again").Wait(0.6f);
+        player.Tap("Start again").Wait(0.6f).AwaitModel();
         Assert.Equal((false, 0, 1), (Placement.isLocked, Revealed, Content.LocalScale.X));
 
         player.Tap("back").UntilScene(SceneNames.Codex);
@@ -91,13 +93,44 @@ public sealed class PlacementTests
         Assert.True(player.Sees(Prompt.translationComponent.Translate("Place Object"))(), "The last prompt's end took this one with it.");
     }
 
-    [Fact]
-    public void A_missing_model_is_logged_and_the_scene_runs_without_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_model_that_cannot_be_read_is_logged_and_the_workshop_says_so_in_place_of_the_turn_prompt(bool isPresent)
     {
-        using var player = Player.Starts().JumpToPlacing(1).FindFloor().SetDown();
-        player.ExpectError("arItems/1.glb");
+        // A file cut short, as by a copy that did not finish, or none at all.
+        using var model = new ContentModel(isPresent ? File.ReadAllBytes(Assets.FullPath("arItems/62.glb"))[..3000] : null);
+        using var player = Player.Starts().JumpToPlacing(model.Number).FindFloor().SetDown();
+        player.ExpectError(isPresent ? $"Cannot decode arItems/{model.Number}.glb" : $"Cannot find arItems/{model.Number}.glb");
         Assert.True(Placement.isLocked);
         Assert.Empty(Content.Object.Children);
+        Assert.Equal(Prompt.translationComponent.Translate("Unreadable Object"), Prompt.prompt.Value);
+    }
+
+    [Fact]
+    public void The_workshop_keeps_running_while_a_large_model_is_read_and_searches_the_floor_until_it_is_there()
+    {
+        using var model = new ContentModel(Dome(300_000));
+        using var player = Player.Starts();
+        var (watch, longest) = (new Stopwatch(), TimeSpan.Zero);
+        player.RunFrame = step =>
+        {
+            watch.Restart();
+            step();
+            longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, watch.Elapsed.Ticks));
+        };
+
+        var loading = Stopwatch.StartNew();
+        GameManager.instance.currentARItem = model.Number;
+        player.JumpTo(SceneNames.Placement).Drag(new(540, 700), new(540, 1180));
+        var (searching, prompt) = (Placement.IsLoading && !Placement.placementIndicator!.IsActive, Prompt.prompt.Value);
+        player.AwaitModel();
+        Assert.InRange(longest, TimeSpan.Zero, loading.Elapsed / 4);
+        Assert.True(searching, "The floor is searched while the model is read.");
+        Assert.StartsWith("Find the floor", prompt);
+
+        player.Wait(0.5f).SetDown();
+        Assert.Equal(1, Revealed);
     }
 
     [Fact]
@@ -118,6 +151,63 @@ public sealed class PlacementTests
             Assert.True(Vector3.Distance(centimetres, outlined) < 1, $"{item.id} is {centimetres} in an outline of {outlined}.");
             if (heights.TryGetValue(item.Number, out var height)) Assert.Equal(height, centimetres.Y, 0.5f);
         }
+    }
+
+    /// <summary>A bare dome of unshared triangles, as a file of positions alone.</summary>
+    private static byte[] Dome(int triangles)
+    {
+        var rows = (int)MathF.Sqrt(triangles / 2f);
+        var corners = new List<Vector3>();
+        Vector3 At(int column, int row) => 0.2f * Angles.Direction(90f * row / rows, 360f * column / rows);
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < rows; column++)
+            {
+                var (a, b, c, d) = (At(column, row), At(column + 1, row), At(column, row + 1), At(column + 1, row + 1));
+                corners.AddRange([a, c, b, b, c, d]);
+            }
+        }
+
+        var positions = System.Runtime.InteropServices.MemoryMarshal.AsBytes(corners.ToArray().AsSpan()).ToArray();
+        var (low, high) = (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
+        var json = System.Text.Encoding.UTF8.GetBytes(FormattableString.Invariant($$$"""
+            {"asset":{"version":"2.0"},"scene":0,"scenes":[{"nodes":[0]}],"nodes":[{"mesh":0,"name":"dome"}],
+            "meshes":[{"primitives":[{"attributes":{"POSITION":0}}]}],"buffers":[{"byteLength":{{{positions.Length}}}}],
+            "bufferViews":[{"buffer":0,"byteLength":{{{positions.Length}}}}],"accessors":[{"bufferView":0,"componentType":5126,
+            "count":{{{corners.Count}}},"type":"VEC3","min":[{{{low.X}}},{{{low.Y}}},{{{low.Z}}}],"max":[{{{high.X}}},{{{high.Y}}},{{{high.Z}}}]}]}
+            """));
+        json = [.. json, .. Enumerable.Repeat((byte)' ', (4 - (json.Length % 4)) % 4)];
+        using var file = new MemoryStream();
+        using var writer = new BinaryWriter(file);
+        writer.Write("glTF"u8);
+        writer.Write(2);
+        writer.Write(12 + 8 + json.Length + 8 + positions.Length);
+        writer.Write(json.Length);
+        writer.Write("JSON"u8);
+        writer.Write(json);
+        writer.Write(positions.Length);
+        writer.Write("BIN\0"u8);
+        writer.Write(positions);
+        writer.Flush();
+        return file.ToArray();
+    }
+
+    /// <summary>A model of an item number that no item has, among the content's, for as long as a test needs it.</summary>
+    private sealed class ContentModel : IDisposable
+    {
+        private static int last = 9000;
+
+        public ContentModel(byte[]? bytes)
+        {
+            Number = Interlocked.Increment(ref last);
+            if (bytes is not null) File.WriteAllBytes(Path, bytes);
+        }
+
+        public int Number { get; }
+
+        private string Path => System.IO.Path.Combine(TestHost.ContentFolder, "arItems", $"{Number}.glb");
+
+        public void Dispose() => File.Delete(Path);
     }
 
     /// <summary>The fingers land and lift one after the other, as real ones do.</summary>

@@ -34,6 +34,13 @@ public sealed class PlanePlacementAR : Component
     public Vector3 initScale;
 
     private readonly List<PlaneHit> hits = [];
+    private ModelRequest? loading;
+
+    /// <summary>While the model is read, off the game's thread, the floor is only searched.</summary>
+    public bool IsLoading => loading is not null;
+
+    /// <summary>Set when the item's model could not be read.</summary>
+    public bool HasNoModel { get; private set; }
 
     private static string ItemId => GameManager.instance.currentARItem.ToString(CultureInfo.InvariantCulture);
 
@@ -101,15 +108,30 @@ public sealed class PlanePlacementAR : Component
     protected override void OnFirstFrame()
     {
         planePlacement.tracking.Enable();
-        var exhibit = Model.Load("arItems/" + ItemId) is { } model ? Exhibit.Of(model, arContent) : null;
+        loading = Model.Request("arItems/" + ItemId);
         SetPlacementIndicator();
-        if (exhibit is not null) onObjectPlacement.Add(exhibit.Reveal);
         onStart.Raise();
+    }
+
+    /// <returns>Whether the model is read, or known to be unreadable.</returns>
+    private bool TakeModel()
+    {
+        if (loading is not { IsDone: true } done) return false;
+        loading = null;
+        if (done.Model is { } model) onObjectPlacement.Add(Exhibit.Of(model, arContent).Reveal);
+        else HasNoModel = true;
+        return true;
     }
 
     protected override void OnFrame()
     {
         if (isLocked) return;
+        if (loading is not null && !TakeModel())
+        {
+            onEndPlacement.Raise();
+            return;
+        }
+
         UpdateScaling();
         UpdatePlacementPose();
         UpdatePlacementIndicatorMarker(planePlacement.camera.Transform);

@@ -10,14 +10,15 @@ internal static class PlacementPrompts
     private const float FadeSeconds = 0.25f;
     private const float LastPromptSeconds = 9;
 
-    public static void Build(SceneObject canvas, Signal started, PlacementSteps steps)
+    /// <param name="hasNoModel">Whether the item's model could not be read, which the last prompt then says instead.</param>
+    public static void Build(SceneObject canvas, Signal started, PlacementSteps steps, Func<bool> hasNoModel)
     {
         var (card, hand) = (Card(canvas), Hand(canvas, started));
 
         // The wait is a routine's, which can be called off if the model is picked up again.
         steps.Searching.Bind(card.StopRoutines, () => card.UpdateInstruction("Scan Ground"), () => hand.InstantFade(1));
         steps.Aiming.Bind(card.StopRoutines, () => card.UpdateInstruction("Place Object"), () => hand.InstantFade(0));
-        steps.Placed.Bind(() => card.UpdateInstruction("Turn Object"), () => card.After(LastPromptSeconds, () => card.EndInstructions(0)));
+        steps.Placed.Bind(() => card.UpdateInstruction(hasNoModel() ? "Unreadable Object" : "Turn Object"), () => card.After(LastPromptSeconds, () => card.EndInstructions(0)));
     }
 
     private static Instruction Card(SceneObject canvas)

@@ -45,7 +45,7 @@ internal static class PlacementScene
         // One finger looks round until the model stands, and turns the model from then on.
         steps.Placed.Bind(room.Floor.Disable, room.Finger.Disable, turning.Enable);
         var canvas = Staging.Canvas(scene);
-        PlacementPrompts.Build(canvas, placement.onStart, steps);
+        PlacementPrompts.Build(canvas, placement.onStart, steps, () => placement.HasNoModel);
         PlacementBar.Build(canvas, steps)
             .Bind(placement.UnlockARPlacement, room.Floor.Enable, room.Floor.ShowPlanes, room.Finger.Enable, turning.Disable);
 
