@@ -5,8 +5,6 @@ namespace Alidade.Engine;
 /// <summary>A text in its box: shaped, in bidirectional order, wrapped, and set a little smaller if it would not fit.</summary>
 public sealed class Label : Graphic, IMeasured
 {
-    private const float SmallestShare = 0.7f;
-
     private Typeset? natural;
     private Typeset? fitted;
     private Vector2 fittedTo;
@@ -20,6 +18,9 @@ public sealed class Label : Graphic, IMeasured
     public bool RightToLeft { get; set => Change(ref field, value); }
     public bool Wraps { get; set => Change(ref field, value); } = true;
     public bool Shrinks { get; set => Change(ref field, value); } = true;
+
+    /// <summary>How far a text that does not fit may shrink, as a share of its size.</summary>
+    public float SmallestShare { get; set => Change(ref field, value); } = 0.7f;
 
     /// <summary>Sets a sample in each font, so that the first text drawn need not wait for the shaper and its fonts to load.</summary>
     public static void WarmUp(params IEnumerable<Font> fonts)

@@ -15,12 +15,15 @@ public class MissionFitTests
     public void Every_briefing_step_and_outcome_fits_its_screen(string language)
     {
         using var player = Player.Starts(() => Saved.Language(language));
+        var pictures = new Dictionary<string, Rect>();
         foreach (var mission in StoryDefinition.Load().missions)
         {
             player.JumpToBureauOf(mission).OpenBriefing(mission);
             var briefing = Stage.Find<MissionSelectedUI>()!;
             AssertTextsFit(mission);
-            Assert.True(briefing.backgroundImage.Box.Size.Y >= LeastPicture, $"{mission.Name}: the briefing hides its picture");
+            pictures[mission.Name] = briefing.backgroundImage.Box.ScreenBounds;
+            var shown = briefing.backgroundImage.Box.ScreenBounds.Overlap(briefing.backgroundImage.Object.Parent!.Box.ScreenBounds);
+            Assert.True(shown?.Size.Y >= LeastPicture, $"{mission.Name}: the briefing hides its picture");
 
             briefing.LockInMission();
             player.JumpTo(SceneNames.Quiz);
@@ -42,6 +45,9 @@ public class MissionFitTests
                 Assert.True(sheet.Min.Y > completion.RewardPopup.Box.ScreenBounds.Max.Y, $"{mission.Name}: the toast covers the outcome");
             }
         }
+
+        // A briefing with a longer list must not squeeze its picture, which would move what it shows under the titles.
+        Assert.Single(pictures.Values.Select(picture => (Vector2.Round(picture.Min), Vector2.Round(picture.Max))).Distinct());
     }
 
     private static void AssertTextsFit(MissionInfo_SO mission) =>

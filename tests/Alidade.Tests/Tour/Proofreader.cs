@@ -11,6 +11,9 @@ public static class Proofreader
     /// <summary>Rounding, and the spacing after a line's last letter.</summary>
     private const float Slack = 3;
 
+    /// <summary>How far a text keeps from a button in a corner of the screen, so that the two are not read as one.</summary>
+    private const float Clearance = 24;
+
     public static List<string> Faults()
     {
         var front = FrontLayer();
@@ -46,6 +49,8 @@ public static class Proofreader
         if (label.LacksAGlyph) yield return "lacks a glyph";
         if (label.ShownSize < (isForReading ? SmallestReading : SmallestTitle) - 0.1f) yield return $"is too small at {label.ShownSize:0}";
         if (label.Overflows || (ground is { } panel && !FitsIn(panel))) yield return "leaves its box";
+        else if (text.Lines.Count > 1 && label.Box.Size.Y < (2 * label.FontSize * label.Font.LineSpacing) - Slack)
+            yield return "wraps in a box made for one line";
         if (!FitsIn(Sight.WholeScreen)) yield return "leaves the screen";
         else if (!FitsIn(text.Clip)) yield return "is clipped";
 
@@ -62,10 +67,19 @@ public static class Proofreader
     private static IEnumerable<string> Collisions(Text text, List<Text> others, List<ShownGraphic> buttons) => others
         .Where(other => other.Seen.Exists(text.Meets)).Select(other => $"overlaps {other}")
         .Concat(buttons
-            .Where(button => !text.Label.IsWithin(button.Graphic.Object) && text.Meets(Face(button)))
-            .Select(button => $"overlaps the button {button.Graphic.Object.Name}"));
+            .Where(button => !text.Label.IsWithin(button.Graphic.Object) && text.Meets(Room(Face(button))))
+            .Select(button => text.Meets(Face(button)) ? $"overlaps the button {button.Graphic.Object.Name}"
+                : $"crowds the button {button.Graphic.Object.Name}"));
 
     private static Rect Face(ShownGraphic button) => button.Bounds.Overlap(button.Clip) ?? default;
+
+    /// <summary>What a button keeps to itself: its face, and around a button in a corner a margin that no text may enter.</summary>
+    private static Rect Room(Rect face)
+    {
+        var (screen, reach) = (Sight.WholeScreen, Buttons.CornerInset + Slack);
+        var (fromSide, fromEnd) = (Vector2.Min(face.Min - screen.Min, screen.Max - face.Max).X, Vector2.Min(face.Min - screen.Min, screen.Max - face.Max).Y);
+        return fromSide <= reach && fromEnd <= reach ? new(face.Min - new Vector2(Clearance), face.Max + new Vector2(Clearance)) : face;
+    }
 
     private static bool Meet(Rect one, Rect other) => one.Overlap(other) is { Size: { X: > Slack, Y: > Slack } };
 

@@ -30,8 +30,7 @@ public class TourTests
         player.OpenCardOf("salt-market").Visit("map-no-intel");
 
         player.Tap("tracker tab").Visit("tracker-tutorial").CloseCard().Visit("tracker");
-        player.OpenCardOf("clipped-coin").Visit("tracker-settled").CloseCard().OpenCardOf("stolen-hour").Visit("tracker-open").CloseCard();
-        foreach (var id in Missions.Select(mission => mission.MissionCopy.id)) player.OpenCardOf(id).Proofread(id).CloseCard();
+        foreach (var id in Missions.Select(mission => mission.MissionCopy.id)) player.OpenCardOf(id).Visit("tracker-" + id).CloseCard();
     });
 
     [Fact]
@@ -41,6 +40,23 @@ public class TourTests
         player.OpenBriefing(Saved.Mission("clipped-coin")).Visit("bureau-briefing");
         player.Tap("gather").Visit("bureau-gather").AgreeToBriefing().UntilScene(SceneNames.World).Visit("map-gather-intel");
         player.OpenCardOf("scroll").Visit("map-current-mission").CloseCard().OpenCardOf("salt-market").Visit("map-location-card");
+    });
+
+    [Fact]
+    public void Every_briefing_and_every_settled_case() => InEveryLanguage(() => WithIntelFor("stolen-hour"), player =>
+    {
+        foreach (var bureau in Missions.GroupBy(mission => mission.MissionCopy.AssociatedBureau))
+        {
+            player.JumpToBureauOf(bureau.First());
+            foreach (var mission in bureau) player.OpenBriefing(mission).Visit("briefing-" + mission.MissionCopy.id).Tap("back");
+        }
+
+        foreach (var mission in Missions)
+        {
+            MissionManager.Instance.SetCurrentMission(mission);
+            MissionManager.Instance.SetMissionStep(MissionManager.StepCount - 1);
+            player.JumpTo(SceneNames.Quiz).ChooseAnswer(0).Tap("continue").Wait(2).Visit("complete-" + mission.MissionCopy.id);
+        }
     });
 
     [Fact]
@@ -102,7 +118,9 @@ public class TourTests
     [Fact]
     public void The_finale() => InEveryLanguage(() => Saved.Finished(Missions), player =>
     {
-        player.ReachMap().OpenTracker().Visit("tracker-whole").GoToAstrolabe().Visit("finale-introduction");
+        player.ReachMap().OpenTracker().Visit("tracker-whole");
+        foreach (var id in Missions.Select(mission => mission.MissionCopy.id)) player.OpenCardOf(id).Visit("tracker-settled-" + id).CloseCard();
+        player.GoToAstrolabe().Visit("finale-introduction");
         player.TapLabel("next").Visit("finale-how-to-turn").TapLabel("align-astrolabe").Wait(0.5f).Visit("finale");
         foreach (var found in AstrolabeConstellationData.LoadAll())
             player.FindConstellation().Visit($"finale-constellation-{found.id + 1}").Tap("Button");

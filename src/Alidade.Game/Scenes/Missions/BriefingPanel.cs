@@ -2,23 +2,31 @@ using Alidade.Game.Missions;
 
 namespace Alidade.Game.Scenes;
 
-/// <summary>A mission's briefing, over the whole of its bureau. The picture takes whatever room the words leave.</summary>
+/// <summary>
+/// A mission's briefing, over the whole of its bureau. The picture hangs from the top at its own size, whatever the words below
+/// take of it, so that what it shows stays clear of the titles over it.
+/// </summary>
 internal static class BriefingPanel
 {
     private const float PortraitSize = 168;
+
+    /// <summary>The size at which a mission's scene is drawn, the width of the screen.</summary>
+    private const float PictureHeight = 900;
 
     public static MissionSelectedUI Build(ISceneNode canvas, ModalFade cover)
     {
         var panel = Pictures.Backdrop(canvas, new Panel { Fill = Theme.Night }).Column();
         panel.Add(new FadeInOnShow());
 
-        var picture = Pictures.Show(panel, null, Fit.Cover).Flex();
-        Pictures.Show(picture, Theme.VeilUp).Top(0, 280);
-        Pictures.Show(picture, Theme.VeilDown).Bottom(-1, 260);
-        var title = Labels.Headline(picture);
-        var bureau = Labels.Title(picture, Theme.Glow, 36).Centred().OneLine().Top(150, 48, margin: 172);
-        var (leftToRight, rightToLeft) = (Character(picture, reversed: false), Character(picture, reversed: true));
-        picture.Add(new ButtonPair { Button_EN = leftToRight.Row, Button_AR = rightToLeft.Row });
+        var room = panel.Child("Picture room").Flex();
+        room.Add(new ClipMask());
+        var picture = Pictures.Show(room, null, Fit.Cover).Top(0, PictureHeight);
+        Pictures.Show(room, Theme.VeilUp).Top(0, 280);
+        Pictures.Show(room, Theme.VeilDown).Bottom(-1, 260);
+        var title = Labels.Headline(room);
+        var bureau = Labels.Title(room, Theme.Glow, 36).Centred().OneLine().Top(150, 48, margin: Labels.HeadlineMargin);
+        var (leftToRight, rightToLeft) = (Character(room, reversed: false), Character(room, reversed: true));
+        room.Add(new ButtonPair { Button_EN = leftToRight.Row, Button_AR = rightToLeft.Row });
 
         var lower = panel.Child("Lower").Column(spacing: 32, new Insets(Theme.Margin, 0, Theme.Margin, Theme.Margin));
         var sheet = Pictures.Show(lower, Theme.ParchmentPanel, name: "Sheet").Column(spacing: 8, new Insets(44, 30, 44, 28));

@@ -23,7 +23,7 @@ internal static class PieceScreen
         var sparks = stand.Child("Sparks").At(Anchor.Centre, 0, -90, 1, 1)
             .Add(new Particles { Colour = Theme.Glow, Count = 110, Speed = 1600, Radius = 9, Lifetime = 2.2f });
 
-        var title = Labels.Title(screen, Theme.Glow, 66).Centred().OneLine().Top(150, 90, Theme.Margin);
+        var title = Labels.Title(screen, Theme.Glow, 66).Centred().OneLine().Top(150, 90, Labels.HeadlineMargin);
         var onward = MissionWidgets.FootButton(screen, "onward").Hidden();
         onward.Add(new FadeInOnShow());
         screen.Add(new PieceCollectedUI

@@ -3,12 +3,21 @@ namespace Alidade.Game.Scenes;
 /// <summary>The kinds of text. Each starts at the reading side and fills its parent until it is placed otherwise.</summary>
 public static class Labels
 {
+    /// <summary>From a side of the screen to where a headline may begin: past a corner button, and a little more.</summary>
+    public const float HeadlineMargin = Buttons.CornerInset + Buttons.RoundSize + 28;
+
     /// <summary>Capitals, for titles and buttons.</summary>
     public static Label Title(ISceneNode parent, Colour colour, float size = 60) => Make(parent, "Title", Fonts.Display, size, colour);
 
-    /// <summary>A screen's title, between the buttons in its top corners. A long one takes two smaller lines.</summary>
-    public static Label Headline(ISceneNode screen) =>
-        Title(screen, Theme.Parchment, 58).Centred().Top(Buttons.CornerInset, Buttons.RoundSize, margin: 172);
+    /// <summary>
+    /// A screen's title, on one line between the buttons in its top corners and clear of them. A long one is set smaller.
+    /// </summary>
+    public static Label Headline(ISceneNode screen)
+    {
+        var headline = Title(screen, Theme.Parchment, 58).Centred().OneLine().Top(Buttons.CornerInset, Buttons.RoundSize, margin: HeadlineMargin);
+        headline.SmallestShare = 0.55f;
+        return headline;
+    }
 
     public static Label Heading(ISceneNode parent, Colour colour, float size = 46) => Make(parent, "Heading", Fonts.Strong, size, colour);
 
