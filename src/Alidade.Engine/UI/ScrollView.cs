@@ -13,6 +13,9 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler, IMeasur
     public required Box Content { get; init; }
     public float MaxHeight { get; set; } = Screen.Height;
 
+    /// <summary>Others that are shown in its place in turn, such as the pages of a card: it is as tall as the tallest content of all.</summary>
+    public IReadOnlyList<ScrollView> ShownInTurnWith { get; set; } = [];
+
     /// <summary>1 at the top of the content, 0 at its end.</summary>
     public float VerticalPosition
     {
@@ -30,7 +33,8 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler, IMeasur
         set => Content.Position = Content.Position with { Y = Math.Clamp(value, 0, Range) };
     }
 
-    float IMeasured.HeightAt(float width) => Math.Min(MaxHeight, Layout.ContentHeight(Content.Object, width));
+    float IMeasured.HeightAt(float width) =>
+        Math.Min(MaxHeight, ShownInTurnWith.Append(this).Max(each => Layout.ContentHeight(each.Content.Object, width)));
 
     void IDragHandler.OnBeginDrag(PointerEvent pointer) => (velocity, draggedFrom) = (0, pointer.Position.Y);
 

@@ -33,6 +33,20 @@ public sealed class PickpocketingTests : IDisposable
         Assert.Empty(PlayLocation.LivePoints.OfType<PickPocketingOrb>());
     }
 
+    [Fact]
+    public void The_panel_keeps_its_height_from_round_to_round()
+    {
+        List<float> heights = [];
+        for (var round = 0; round < TimingBar.requiredTaps; round++)
+        {
+            player.Until(() => TimingBar.Enabled, "the bar");
+            heights.Add(MathF.Round(TimingBar.parentRect.Position.Y));
+            player.TapInWindow().Until(() => !TimingBar.Enabled, "the hit");
+        }
+
+        Assert.Single(heights.Distinct());
+    }
+
     [Theory]
     [InlineData("before the start", 0.1f)]
     [InlineData("before the first stage", 1)]

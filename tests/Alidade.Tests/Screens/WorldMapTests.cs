@@ -62,6 +62,23 @@ public class WorldMapTests
         Assert.True(player.Sees("Following the lights")());
     }
 
+    public static TheoryData<string> AllLanguages => [.. Languages.All];
+
+    [Theory]
+    [MemberData(nameof(AllLanguages))]
+    public void The_tutorial_card_keeps_its_height_and_its_buttons_from_page_to_page(string language)
+    {
+        using var player = Player.Starts(() => Saved.Language(language)).ReachLetter().Tap("Letter").Wait(1);
+        List<Rect> sheets = [];
+        for (var page = 1; page <= 3; page++)
+        {
+            sheets.Add(Assert.Single(Sight.Of("Sheet"), sheet => sheet.IsWithin(Sight.Of("Map tutorial").Single())).Box.ScreenBounds);
+            if (page < 3) player.Tap(Texts.Words("next").UpperIn(language)).Wait(0.4f);
+        }
+
+        Assert.Single(sheets.Select(sheet => (Vector2.Round(sheet.Min), Vector2.Round(sheet.Max))).Distinct());
+    }
+
     [Theory]
     [InlineData(null, new int[0], "ordella-bureau quennet-bureau tolmere-bureau vessary-bureau", null)]
     [InlineData("dark-beacon", new[] { 42 }, "lantern-quay star-terrace tolmere-bureau", "gather-intel")]

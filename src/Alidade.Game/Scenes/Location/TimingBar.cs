@@ -5,7 +5,7 @@ namespace Alidade.Game.Scenes;
 /// <summary>Pickpocketing's panel with its growing bar, and the purses that count the good taps.</summary>
 internal static class TimingBar
 {
-    private const float AreaHeight = 470, IndicatorHeight = 112, BarHeight = 30, PipSize = 104;
+    private const float IndicatorHeight = 112, BarHeight = 30, PipSize = 104;
 
     private static readonly Vector2 PanelSize = new(PickPocketingLevel.LongestBar + 100, IndicatorHeight + 56);
     private static readonly Panel Face = new() { Fill = Theme.Night, Corners = 48, Border = Theme.Brass, BorderWidth = 3 };
@@ -16,8 +16,9 @@ internal static class TimingBar
 
     public static (PickPocketUI Bar, CanvasGroupFade Progress) Build(SceneObject canvas, MiniGameSite site)
     {
-        // The area's own position is taken off the panel's, so a holder places it.
-        var area = canvas.Child("Timing").Bottom(Theme.Margin, AreaHeight).Child("Area").Sized(Theme.ContentWidth, AreaHeight);
+        // The area's own position is taken off the panel's, so a holder places it. Each stage puts the panel somewhere else
+        // along the area, and the area is only as tall as the panel, so that it keeps its height and stays clear of the purse.
+        var area = canvas.Child("Timing").Bottom(Theme.Margin, PanelSize.Y).Child("Area").Sized(Theme.ContentWidth, PanelSize.Y);
         var panel = Pictures.Show(area, Face, name: "Panel").At(Anchor.BottomLeft, 0, 0, PanelSize.X, PanelSize.Y);
         panel.Box.Pivot = Anchor.Centre;
         var indicator = Pictures.Show(panel, null, name: "Indicator").Sized(PickPocketingLevel.LongestBar + 24, IndicatorHeight);

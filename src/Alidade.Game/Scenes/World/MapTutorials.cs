@@ -18,7 +18,9 @@ internal static class MapTutorials
         var pages = PageIcons.Select((_, index) => Page(modal, index, Close)).ToList();
         foreach (var (index, page) in pages.Index())
         {
-            page.Object.SetActive(index == 0);
+            // Every page is filled in as soon as the card is, so that all take the height of the tallest and their buttons stay put.
+            page.Scroll.ShownInTurnWith = [.. pages.Select(each => each.Scroll)];
+            Show(page, index == 0);
             AddPageMarks(page, index);
             var isLast = index == pages.Count - 1;
             // Every page has both buttons, so that a second click where "next" was lands on "next" again.
@@ -32,8 +34,8 @@ internal static class MapTutorials
 
         void Turn(int from, int to)
         {
-            pages[from].Object.Hide();
-            pages[to].Object.Show();
+            Show(pages[from], false);
+            Show(pages[to], true);
         }
 
         void Close()
@@ -60,6 +62,12 @@ internal static class MapTutorials
         });
         card.AddLeaveButton(Texts.Words("close"));
         return card.Fade;
+    }
+
+    private static void Show(Card page, bool shown)
+    {
+        var group = page.Object.Get<Group>()!;
+        (group.Alpha, group.Interactable, group.BlocksTouches) = (shown ? 1 : 0, shown, shown);
     }
 
     private static Card Page(SceneObject modal, int index, Action close)
