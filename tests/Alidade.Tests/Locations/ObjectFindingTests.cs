@@ -86,6 +86,17 @@ public class ObjectFindingTests
     }
 
     [Fact]
+    public void The_sparks_of_a_collected_orb_keep_off_the_items_words()
+    {
+        using var player = AtTheQuay();
+        var orb = PlayLocation.LivePoints.OfType<OstrelVisionOrbInteraction>().First();
+        player.HoldOrb(orb);
+        var sparks = Assert.Single(Display.Shown(), shown => shown.Graphic is Particles { IsPlaying: true });
+        var title = Assert.Single(Sight.Of(orb.codexItem!.titles.In("en"))).Box.ScreenBounds;
+        Assert.Null(sparks.Clip.Overlap(title));
+    }
+
+    [Fact]
     public void The_locations_last_find_brings_a_toast_and_no_modal()
     {
         using var player = AtTheQuay(collected: item => item.locationId == Quay && item.Number != 36).CollectOrbs();

@@ -9,7 +9,8 @@ public static class ItemView
     /// <summary>Over everything of a scene's own, and under the settings.</summary>
     public const int Order = Staging.SettingsOrder - 10;
 
-    private const float PlateHeight = 980;
+    /// <summary>The item's pictures, above its words.</summary>
+    public const float PlateHeight = 980;
 
     /// <summary>What the items' transparent pictures are shown on.</summary>
     public static Picture Plate => Pictures.Load("screens/plate.svg");

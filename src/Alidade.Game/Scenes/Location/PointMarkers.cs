@@ -14,8 +14,9 @@ internal sealed class PointMarkers(LocationParts parts, OstrelVision vision, Dic
     /// <summary>The seconds after which a collected orb has shrunk to nothing.</summary>
     private const float CollectTime = 1;
 
-    /// <summary>On a canvas over the item view, which opens in the same moment.</summary>
-    private readonly Particles sparks = Staging.Canvas(parts.Scene, ItemView.Order + 1, "Sparks")
+    /// <summary>On a canvas over the item view, which opens in the same moment, and cut off where the item's words begin.</summary>
+    private readonly Particles sparks = Staging.Canvas(parts.Scene, ItemView.Order + 1, "Sparks").Child("Burst")
+        .Top(0, ItemView.PlateHeight).Add(new ClipMask()).Object.Child("Sparks")
         .Add(new Particles { Colour = Theme.Glow, Count = 48, Speed = 1300, Lifetime = 0.9f });
 
     public static Picture Art(string name) => Pictures.Load($"finding/{name}.svg");
