@@ -20,7 +20,7 @@ internal sealed class StillFrame : IDisposable
     private bool isStill, wasStill;
     private int backCount, backCountBefore, backEnd;
     private SKImage? kept, back;
-    private int backLength;
+    private int backLength, stillBefore;
 
     /// <summary>How much of a frame can be drawn from a copy.</summary>
     /// <param name="IsWhole">All of it.</param>
@@ -106,10 +106,15 @@ internal sealed class StillFrame : IDisposable
         var still = 0;
         var most = Math.Min(Math.Min(backCount, backCountBefore), before.Count);
         while (still < most && shown[still] == before[still]) still++;
+        var stoodBefore = stillBefore;
+        stillBefore = still;
 
         if (back is not null && backLength <= still) return new Plan(false, End(backLength), true);
         ForgetBack();
-        if (still == 0 || still < backCount || backCount != backCountBefore) return default;
+
+        // A back that ends before something that changes, such as meshes that turn over a still sky, is kept once that has
+        // changed in two frames running, which a single change does not.
+        if (still == 0 || (still < backCount && still != stoodBefore) || backCount != backCountBefore) return default;
         backLength = still;
         return new Plan(false, End(backLength), false);
 
