@@ -117,6 +117,36 @@ public class KeptDrawingTests
     }
 
     [Fact]
+    public void A_mesh_that_moves_too_little_to_see_leaves_the_frame_undrawn_and_is_drawn_exactly_where_it_comes_to_rest()
+    {
+        var ball = new MeshView { Mesh = Mesh.Ball(12), Material = Material.Lit(Theme.Teal) };
+        using var host = TestHost.Run(scene =>
+        {
+            scene.Child("Camera").Add(new SceneCamera());
+            scene.Child("Ball").Add(ball).Transform.LocalPosition = new Vector3(0, 0, 4);
+            Header(Staging.Canvas(scene));
+        });
+        for (var frame = 0; frame < 4; frame++) host.Compositor.Draw(Width, Height);
+
+        // A drift of a thousandth of a pixel a frame, as a slow sway makes, then a rest some way off.
+        var drawn = Enumerable.Range(1, 12).Select(step =>
+        {
+            ball.Transform.LocalPosition = new Vector3(step * 0.00002f, 0, 4);
+            return host.Compositor.Draw(Width, Height);
+        }).ToList();
+        Assert.True(drawn.Count(frame => frame) <= 2, $"A drift too small to see drew frames {string.Join(", ", drawn)}.");
+
+        ball.Transform.LocalPosition = new Vector3(0.001f, 0, 4);
+        for (var frame = 0; frame < 4; frame++) host.Compositor.Draw(Width, Height);
+        using var rested = host.Shot();
+        ball.Object.SetActive(false);
+        host.Compositor.Draw(Width, Height);
+        ball.Object.SetActive(true);
+        using var fresh = host.Shot();
+        Assert.True(Differs(rested, fresh) <= 2, $"Come to rest, the ball differs by {Differs(rested, fresh)} from a fresh drawing.");
+    }
+
+    [Fact]
     public void A_still_header_over_a_scrolling_list_is_copied_only_while_it_stays_as_it_was()
     {
         var (list, title, mark) = ((ScrollView)null!, (Label)null!, (Image)null!);

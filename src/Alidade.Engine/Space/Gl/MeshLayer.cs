@@ -18,11 +18,18 @@ internal sealed class MeshLayer(SceneCamera camera) : Graphic
     internal const float OutlineMargin = 24;
 
     private readonly List<MeshDraw> draws = [];
+    private readonly List<Seen> lastShown = [];
     private List<Seen> seen = [], seenBefore = [];
-    private Matrix4x4 viewBefore;
+    private Matrix4x4 viewBefore, viewShown;
+    private float density = 1;
     private long changes;
+    private bool settles;
 
-    /// <summary>Changes whenever the camera or any renderer that it sees is not as it was when last asked.</summary>
+    /// <summary>
+    /// Changes whenever the camera or any renderer that it sees is not as it was when it last changed, but for movements too small
+    /// to see: an instrument that sways slowly leaves the frame as it is for several frames at a time. Where things come to rest it
+    /// changes in two frames running, since the picture of the meshes is drawn exactly only once the same view is drawn twice.
+    /// </summary>
     internal override Look? Look
     {
         get
@@ -38,7 +45,15 @@ internal sealed class MeshLayer(SceneCamera camera) : Graphic
                     renderer.Order, outline is null ? default : (outline.Shown, outline.DilateShift, outline.Width)));
             }
 
-            if (view != viewBefore || !seen.SequenceEqual(seenBefore)) changes++;
+            var rests = view == viewBefore && seen.SequenceEqual(seenBefore);
+            var isAsShown = view == viewShown && seen.SequenceEqual(lastShown);
+            if (isAsShown ? rests && settles : rests || view != viewShown || !IsNearlyAsShown(view))
+            {
+                (changes, settles, viewShown) = (changes + 1, !isAsShown, view);
+                lastShown.Clear();
+                lastShown.AddRange(seen);
+            }
+
             viewBefore = view;
             return new Look(Version: changes);
         }
@@ -46,6 +61,7 @@ internal sealed class MeshLayer(SceneCamera camera) : Graphic
 
     internal override void Draw(Painter painter, in Placement placement)
     {
+        density = placement.Density;
         var (eye, toDrawn, covered) = (camera.Transform.Position, camera.WorldToDrawn, SKRect.Empty);
         draws.Clear();
         foreach (var renderer in Renderer.Running)
@@ -64,6 +80,23 @@ internal sealed class MeshLayer(SceneCamera camera) : Graphic
             : a.IsOpaque ? a.Distance.CompareTo(b.Distance)
             : (a.Renderer.Order, b.Distance).CompareTo((b.Renderer.Order, a.Distance)));
         painter.Meshes.Draw(painter, camera, draws, covered, placement.Density);
+    }
+
+    /// <summary>
+    /// Whether only places have changed since the look last changed, by less than half of what the picture of the meshes lets pass,
+    /// so that the two together stay under what the eye can tell.
+    /// </summary>
+    private bool IsNearlyAsShown(in Matrix4x4 view)
+    {
+        if (seen.Count != lastShown.Count) return false;
+        for (var i = 0; i < seen.Count; i++)
+        {
+            var (now, was) = (seen[i], lastShown[i]);
+            if (now with { ToWorld = was.ToWorld } != was || !MeshSnapshot.HasBarelyMoved(now.Mesh, was.ToWorld * view, now.ToWorld * view, 2 * density))
+                return false;
+        }
+
+        return true;
     }
 
     private readonly record struct Seen(

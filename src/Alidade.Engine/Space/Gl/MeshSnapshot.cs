@@ -79,7 +79,7 @@ internal sealed class MeshSnapshot
     }
 
     /// <summary>Whether no corner of the mesh's bounds has moved on the screen by as much as can be seen.</summary>
-    private static bool HasBarelyMoved(Mesh mesh, in Matrix4x4 before, in Matrix4x4 after, float density)
+    internal static bool HasBarelyMoved(Mesh mesh, in Matrix4x4 before, in Matrix4x4 after, float density)
     {
         Span<Vector2> was = stackalloc Vector2[8], now = stackalloc Vector2[8];
         if (!ProjectedBox.TryCorners(mesh.Min, mesh.Max, before, was) || !ProjectedBox.TryCorners(mesh.Min, mesh.Max, after, now)) return false;
