@@ -78,9 +78,11 @@ public static class DesktopGame
         using var terminated = EventPump.QuitOn(PosixSignal.SIGTERM);
         using var interrupted = EventPump.QuitOn(PosixSignal.SIGINT);
         var frame = Stopwatch.StartNew();
+        var hasRested = false;
         while (events.Pump())
         {
-            var seconds = Math.Min((float)frame.Elapsed.TotalSeconds, LongestFrame);
+            // Time spent at rest moved nothing on, so the frame that ends it takes one usual step.
+            var seconds = hasRested ? 1f / UsualFrameRate : Math.Min((float)frame.Elapsed.TotalSeconds, LongestFrame);
             frame.Restart();
             beforeFrame?.Invoke();
             if (App.HasFocus || App.RunInBackground) Runtime.Step(seconds);
@@ -92,6 +94,18 @@ public static class DesktopGame
 
             window.FollowTextField();
             var isShown = window.Present();
+
+            // A screen that showed nothing new, and on which nothing is under way, stays as it is until an event comes or a routine
+            // is due.
+            var rest = isShown ? TimeSpan.Zero : Runtime.Rest();
+            hasRested = rest == Timeout.InfiniteTimeSpan || rest.TotalSeconds > 1.0 / UsualFrameRate;
+            if (hasRested)
+            {
+                EventPump.Wait(rest);
+                Runtime.Rested(Math.Max(0, (float)frame.Elapsed.TotalSeconds - (1f / UsualFrameRate)));
+                frame.Restart();
+                continue;
+            }
 
             // Where the display paces the frames nothing is left to wait for. A frame that showed nothing new waits for input
             // instead, which then starts the next one at once.

@@ -39,8 +39,9 @@ internal sealed class EventPump(GameWindow window)
         return true;
     }
 
-    /// <summary>Waits until an event comes, or for as long as given at most.</summary>
-    public static unsafe void Wait(TimeSpan longest) => SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
+    /// <summary>Waits until an event comes, or for as long as given at most, which may be infinite.</summary>
+    public static unsafe void Wait(TimeSpan longest) =>
+        SDL_WaitEventTimeout(null, longest == Timeout.InfiniteTimeSpan ? -1 : (int)Math.Min(int.MaxValue, Math.Ceiling(longest.TotalMilliseconds)));
 
     /// <summary>
     /// Whether the window is to show its frame again even if nothing in it changed: after any input, so that it answers in that

@@ -15,6 +15,13 @@ public static class Clock
 
     internal static void Reset() => (Scale, Delta, UnscaledDelta, Now, UnscaledNow) = (1, 0, 0, 0, 0);
 
+    /// <summary>Lets time pass between frames.</summary>
+    internal static void Pass(float seconds)
+    {
+        UnscaledNow += seconds;
+        Now += seconds * Scale;
+    }
+
     internal static void Advance(float seconds)
     {
         (UnscaledDelta, Delta) = (seconds, seconds * Scale);

@@ -30,6 +30,12 @@ public abstract class Component : ISceneNode
     internal Steps Steps { get; }
     internal bool IsListed { get; set; }
 
+    /// <summary>
+    /// Whether its steps would change nothing until input comes or something else changes. While every component of the screen
+    /// rests, no routine or tween runs and the screen shows what it showed before, the host need not run frames until input comes.
+    /// </summary>
+    protected internal virtual bool IsAtRest => false;
+
     public void Enable() => Enabled = true;
 
     public void Disable() => Enabled = false;

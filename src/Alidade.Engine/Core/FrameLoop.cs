@@ -11,7 +11,7 @@ internal enum Steps
     Late = 4,
 }
 
-/// <summary>The running components, in the order in which they were enabled.</summary>
+/// <summary>The running components that have steps of their own, in the order in which they were enabled.</summary>
 internal static class FrameLoop
 {
     private const float FixedStep = 1f / 60;
@@ -33,7 +33,10 @@ internal static class FrameLoop
     public static void Enlist(Component component)
     {
         if (!component.HadFirstFrame) AwaitingFirstFrame.Enqueue(component);
-        if (!component.IsListed) Running.Add(component);
+
+        // Most of a screen's components have no step, and would only lengthen the list that every frame goes through.
+        if (component.IsListed || component.Steps == 0) return;
+        Running.Add(component);
         component.IsListed = true;
     }
 
@@ -56,6 +59,15 @@ internal static class FrameLoop
         ForEach(Steps.Frame, static component => component.Frame());
     }
 
+    /// <summary>Whether no component has a first frame to come or anything to do in its steps until something else changes.</summary>
+    public static bool IsAtRest()
+    {
+        if (AwaitingFirstFrame.Count > 0) return false;
+        foreach (var component in Running)
+            if (component is { IsRunning: true, IsAtRest: false }) return false;
+        return true;
+    }
+
     public static void RunLateSteps() => ForEach(Steps.Late, static component => component.LateFrame());
 
     /// <summary>The steps of a frame that a kind of component has something of its own to do in.</summary>
@@ -65,7 +77,7 @@ internal static class FrameLoop
     private static bool Overrides(Type type, string method) =>
         type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);
 
-    /// <summary>Calls every running component that has something to do in the step; most screens hold hundreds that have not.</summary>
+    /// <summary>Calls every running component that has something to do in the step.</summary>
     private static void ForEach(Steps which, Action<Component> step)
     {
         for (int i = 0, count = Running.Count; i < count; i++)

@@ -35,6 +35,20 @@ public sealed class Routine
         return routine;
     }
 
+    /// <summary>How long, on the clock that routines wait by, until one of them takes its next step; infinite if none will.</summary>
+    internal static double TimeToNextStep()
+    {
+        var soonest = double.PositiveInfinity;
+        foreach (var routine in All)
+        {
+            if (routine.IsFinished) continue;
+            if (routine.steps.Current is { UntilEndOfFrame: true } or { Duration: <= 0 }) return 0;
+            soonest = Math.Min(soonest, Math.Max(0, routine.resumeAt - Clock.Now));
+        }
+
+        return soonest;
+    }
+
     internal static void StopAll(Component owner)
     {
         foreach (var routine in All)

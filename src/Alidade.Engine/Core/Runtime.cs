@@ -44,6 +44,21 @@ public static class Runtime
         EndFrame();
     }
 
+    /// <summary>
+    /// How long the host may wait for input before it runs the next frame, once a frame has shown just what the one before it
+    /// showed: zero while a tween plays or a component has a step to take, else until the next routine is due; infinite if none is.
+    /// </summary>
+    public static TimeSpan Rest()
+    {
+        if (Motion.AnyPlaying() || !FrameLoop.IsAtRest()) return TimeSpan.Zero;
+        var seconds = Routine.TimeToNextStep();
+        if (seconds == 0) return TimeSpan.Zero;
+        return Clock.Scale <= 0 || double.IsInfinity(seconds) ? Timeout.InfiniteTimeSpan : TimeSpan.FromSeconds(seconds / Clock.Scale);
+    }
+
+    /// <summary>Counts the time that the host waited at rest, without a frame, so that waits for so many seconds still end in time.</summary>
+    public static void Rested(float seconds) => Clock.Pass(seconds);
+
     public static void Stop()
     {
         Guard(static quitting => quitting.Raise(), App.Quitting);

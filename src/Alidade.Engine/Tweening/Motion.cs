@@ -19,6 +19,8 @@ public abstract class Motion
     /// <summary>Stops the motion where it is.</summary>
     public void Kill() => IsOver = true;
 
+    internal static bool AnyPlaying() => Playing.Exists(static motion => !motion.IsOver);
+
     internal static void AdvanceAll()
     {
         Playing.RemoveAll(static motion => motion.IsOver);

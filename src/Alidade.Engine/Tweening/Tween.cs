@@ -9,6 +9,7 @@ public sealed class Tween : Motion
     private Action<float>? apply;
     private Func<float, float> easing = Ease.Out;
     private Looping looping;
+    private int rounds;
 
     /// <param name="begin">Called as the tween begins; it reads the start value and answers how to apply a share of the way.</param>
     public Tween(ISceneNode? target, float duration, Func<Action<float>> begin) =>
@@ -32,10 +33,13 @@ public sealed class Tween : Motion
         return this;
     }
 
-    /// <summary>Repeats without end. Such a tween is played by itself, not in a sequence.</summary>
-    public Tween Looped(Looping kind)
+    /// <summary>
+    /// Repeats without end, or so many rounds, after which it rests where a round ends: back at the start when it goes back and forth.
+    /// Such a tween is played by itself, not in a sequence.
+    /// </summary>
+    public Tween Looped(Looping kind, int times = 0)
     {
-        looping = kind;
+        (looping, rounds) = (kind, times);
         return this;
     }
 
@@ -54,13 +58,14 @@ public sealed class Tween : Motion
     internal override bool Seek(float time)
     {
         var progress = Duration > 0 ? time / Duration : 1;
+        var isOver = looping == Looping.None ? progress >= 1 : rounds > 0 && progress >= rounds * (looping == Looping.BackAndForth ? 2 : 1);
         apply ??= begin();
-        apply(easing(looping switch
+        apply(easing(isOver ? (looping == Looping.BackAndForth ? 0 : 1) : looping switch
         {
             Looping.Restart => progress % 1,
             Looping.BackAndForth => 1 - MathF.Abs(1 - (progress % 2)),
-            _ => Math.Min(progress, 1),
+            _ => progress,
         }));
-        return looping == Looping.None && progress >= 1;
+        return isOver;
     }
 }

@@ -56,6 +56,8 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler, IMeasur
         Content.Object.Add(new DrawingCache());
     }
 
+    protected internal override bool IsAtRest => velocity == 0 && draggedFrom is null;
+
     protected override void OnFrame()
     {
         // A finger that rests before it lifts throws nothing.

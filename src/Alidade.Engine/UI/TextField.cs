@@ -103,6 +103,10 @@ public sealed class TextField : Component, IPressHandler
         (restingPosition, restingSizeDelta) = (Text.Box.Position, Text.Box.SizeDelta);
     }
 
+    /// <summary>Without the focus its caret does not blink, and its text and place change only when something else changes them.</summary>
+    protected internal override bool IsAtRest =>
+        Focused != this && !Caret.Enabled && Placeholder.Enabled == (Text.Value.Length == 0) && Selection is not { Enabled: true };
+
     protected override void OnLateFrame()
     {
         Placeholder.Enabled = Text.Value.Length == 0;

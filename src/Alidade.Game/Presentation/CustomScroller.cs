@@ -52,6 +52,8 @@ public sealed class CustomScroller : Component, IDragHandler, IWheelHandler
     /// <summary>A push that coasts for just that distance.</summary>
     void IWheelHandler.OnWheel(float distance) => velocityY += distance * decelerationRate * StepsPerSecond;
 
+    protected override bool IsAtRest => !isDragging && Math.Abs(velocityY) <= RestingSpeed && WayBack == 0;
+
     protected override void OnFixedStep()
     {
         if (isDragging) return;

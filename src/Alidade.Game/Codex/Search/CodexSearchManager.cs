@@ -59,6 +59,8 @@ public sealed class CodexSearchManager : Component
 
     protected override void OnFirstFrame() => StartRoutine(StartUp());
 
+    protected override bool IsAtRest => !canSearch || previousText != SearchText || SearchText == lastSearchedText;
+
     protected override void OnFrame()
     {
         if (!canSearch || previousText != SearchText || SearchText == lastSearchedText) return;

@@ -28,7 +28,7 @@ internal static class EndScene
         });
 
         backdrop.Clicked.Bind(screen.TapToContinue);
-        tap.FadeTo(0.6f, 1.4f).Eased(Ease.InOut).Looped(Looping.BackAndForth).Play();
+        tap.FadeTo(0.6f, 1.4f).Eased(Ease.InOut).Looped(Looping.BackAndForth, times: 3).Play();
         Staging.EntryCover(scene);
     }
 

@@ -1,0 +1,27 @@
+namespace Alidade.Tests.Screens;
+
+/// <summary>A screen on which nothing moves lets the host wait for input, and is not drawn again while it waits.</summary>
+public class RestTests
+{
+    public static TheoryData<string> Screens => ["codex", "end screen"];
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void A_screen_where_nothing_moves_comes_to_rest_and_is_not_drawn_again(string screen)
+    {
+        using var player = Player.Starts(() => Saved.Finished(StoryDefinition.Load().missions));
+        if (screen == "codex") player.Tap("Begin").OpenCodexFromMenu().Wait(2);
+
+        // The prompt of the end screen pulses a few times before it holds still.
+        else player.JumpTo(SceneNames.End).Wait(10);
+
+        Assert.NotEqual(TimeSpan.Zero, Runtime.Rest());
+        var drawn = Enumerable.Range(0, 30).Select(_ =>
+        {
+            player.Wait(TestHost.FrameTime);
+            return player.Compositor.Draw(540, 960);
+        }).ToList();
+        Assert.False(drawn[^1] || drawn[^2], $"The {screen} at rest was drawn in its last frames.");
+        if (screen == "end screen") Assert.Equal(1, Display.Shown().Single(shown => shown.Graphic is Label { Value: "Tap or click to finish" }).Alpha);
+    }
+}
