@@ -21,6 +21,9 @@ internal sealed class FrameRecorder(bool showsEveryFrame = false)
 
     public IReadOnlyList<FrameCost> Frames => frames;
 
+    /// <summary>Whether the last frame was drawn, and not left as the window showed it.</summary>
+    public bool LastDrawn { get; private set; } = true;
+
     public T Watch<T>(T host) where T : TestHost
     {
         Draw(host);
@@ -29,7 +32,7 @@ internal sealed class FrameRecorder(bool showsEveryFrame = false)
             var (loads, allocated, start) = (Stage.Loads, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
             step();
             if (showsEveryFrame) host.Compositor.ShowAgain();
-            Draw(host);
+            LastDrawn = Draw(host);
             var (time, bytes) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
             frames.Add(new FrameCost(time.TotalMilliseconds, bytes, Stage.Loads == loads ? null : Stage.Scene.Name));
         };
@@ -48,9 +51,10 @@ internal sealed class FrameRecorder(bool showsEveryFrame = false)
         return frames[first..];
     }
 
-    public static void Draw(TestHost host)
+    public static bool Draw(TestHost host)
     {
-        host.Compositor.Draw(Width, Height);
+        var isDrawn = host.Compositor.Draw(Width, Height);
         host.Compositor.Finish();
+        return isDrawn;
     }
 }

@@ -52,7 +52,8 @@ internal sealed class FrameTimes
         Time("splash", Plain, () => player.Wait(1.5f));
         Still("main menu", player.Tap("Begin").UntilScene(SceneNames.MainMenu));
         Still("settings", player.Tap("settings"));
-        player.Tap("close").Wait(0.4f).OpenCodexFromMenu().ToggleCategory("art-and-science").ToggleCategory("economy");
+        Still("codex", player.Tap("close").Wait(0.4f).OpenCodexFromMenu());
+        player.ToggleCategory("art-and-science").ToggleCategory("economy");
         Time("codex, scrolling", Plain, () => Sweep(player, new(0, -600)));
         TimeCodex(player);
         Still("item view", player.OpenEntry(PlayCodex.Item("sandglass")));
@@ -118,7 +119,11 @@ internal sealed class FrameTimes
 
     private void Still(string name, Player player)
     {
+        // Its pictures are rasterised beside frames that come here far faster than a display's, and a prompt may pulse a while:
+        // the share is that of the screen once it has settled, as a player leaves it.
         player.Wait(1);
+        var settling = Stopwatch.StartNew();
+        while (recorder.LastDrawn && settling.Elapsed < TimeSpan.FromSeconds(20)) player.Wait(TestHost.FrameTime);
         Time(name, Plain, () => player.Wait(1.5f), isStill: true);
         stillFrames.Add(screens[^1].Frames.OrderBy(frame => frame.Allocated).ElementAt(screens[^1].Frames.Count / 2));
     }

@@ -38,6 +38,10 @@ public sealed class MapZoomPan : Component
 
     protected override void OnDisable() => SetDisabled();
 
+    /// <summary>With no finger down, once the zoom has eased to its target and the picture lies within its bounds.</summary>
+    protected override bool IsAtRest => Controls.Touches.Count == 0 && (disableInput || touchCount == 0) &&
+        Math.Abs(Transform.LocalScale.X - targetScale) < 1e-4f && target.Position == GetClampedPosition(target.Position);
+
     protected override void OnFrame()
     {
         if (!disableInput)

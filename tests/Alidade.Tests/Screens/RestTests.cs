@@ -3,17 +3,22 @@ namespace Alidade.Tests.Screens;
 /// <summary>A screen on which nothing moves lets the host wait for input, and is not drawn again while it waits.</summary>
 public class RestTests
 {
-    public static TheoryData<string> Screens => ["codex", "end screen"];
+    public static TheoryData<string> Screens => ["codex", "item view", "map", "end screen"];
 
     [Theory]
     [MemberData(nameof(Screens))]
     public void A_screen_where_nothing_moves_comes_to_rest_and_is_not_drawn_again(string screen)
     {
         using var player = Player.Starts(() => Saved.Finished(StoryDefinition.Load().missions));
-        if (screen == "codex") player.Tap("Begin").OpenCodexFromMenu().Wait(2);
+        switch (screen)
+        {
+            case "codex": player.Tap("Begin").OpenCodexFromMenu().Wait(2); break;
+            case "item view": player.Tap("Begin").OpenCodexFromMenu().OpenEntry(PlayCodex.Item("sandglass")).Wait(2); break;
+            case "map": player.ReachMap().Wait(2); break;
 
-        // The prompt of the end screen pulses a few times before it holds still.
-        else player.JumpTo(SceneNames.End).Wait(10);
+            // Its prompt pulses a few times before it holds still.
+            default: player.JumpTo(SceneNames.End).Wait(10); break;
+        }
 
         Assert.NotEqual(TimeSpan.Zero, Runtime.Rest());
         var drawn = Enumerable.Range(0, 30).Select(_ =>

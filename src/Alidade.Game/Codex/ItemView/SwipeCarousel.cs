@@ -63,6 +63,8 @@ public sealed class SwipeCarousel : Component, IPressHandler
         ShowPips();
     }
 
+    protected override bool IsAtRest => !CanUpdate || !isSnapping;
+
     protected override void OnFrame()
     {
         if (!CanUpdate || !isSnapping) return;

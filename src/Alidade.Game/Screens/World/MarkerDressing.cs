@@ -5,6 +5,8 @@ public sealed class SteadySize : Component
 {
     public required Transform Zoomed;
 
+    protected override bool IsAtRest => Transform.LocalScale == Vector3.One / Zoomed.LocalScale;
+
     protected override void OnLateFrame() => Transform.LocalScale = Vector3.One / Zoomed.LocalScale;
 }
 
@@ -14,6 +16,8 @@ public sealed class EmblemLight : Component
     public required Image Frame;
     public required Sprite LitFrame;
     public Colour Lit, Unlit;
+
+    protected override bool IsAtRest => this.Require<Image>().Colour == (Frame.Sprite == LitFrame ? Lit : Unlit);
 
     protected override void OnLateFrame() => this.Require<Image>().Colour = Frame.Sprite == LitFrame ? Lit : Unlit;
 }
