@@ -31,8 +31,8 @@ public abstract class Component : ISceneNode
     internal bool IsListed { get; set; }
 
     /// <summary>
-    /// Whether its steps would change nothing until input comes or something else changes. While every component of the screen
-    /// rests, no routine or tween runs and the screen shows what it showed before, the host need not run frames until input comes.
+    /// Whether its steps would change nothing until input comes or something else changes. When every component of the screen
+    /// rests, no tween plays, no routine is due and the screen shows what it showed before, the host runs no frame until input comes.
     /// </summary>
     protected internal virtual bool IsAtRest => false;
 
