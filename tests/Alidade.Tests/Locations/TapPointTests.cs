@@ -21,21 +21,26 @@ public class TapPointTests
         Assert.False(CanTurn(player));
         AssertLooking(player.Tap("close").Wait(0.3f));
 
-        player.EnterGame(Marker);
-        Assert.False(CanTurn(player));
-        Assert.All(["vision", "info", "settings", "Tray", Marker.Object.Name], (string name) => Assert.False(player.Sees(name)()));
+        AssertInGame(player.EnterGame(Marker));
         AssertLooking(player.Tap("back").Wait(1));
     }
 
     [Fact]
-    public void Markers_are_out_of_reach_but_in_sight_from_the_moment_that_vision_is_switched_on()
+    public void A_marker_tapped_in_vision_switches_vision_off_and_opens_its_game()
     {
-        using var player = AtTheQuay();
-        var name = Marker.Object.Name;
-        Assert.False(player.LookAt(Marker).Tap("vision").CanTap(name)());
-        Assert.True(player.Wait(1).Sees(name)());
-        Assert.False(player.CanTap(name)());
-        Assert.True(player.SwitchVision(on: false).CanTap(name)());
+        using var player = AtTheQuay().SwitchVision(on: true).LookAt(Marker);
+        Assert.True(player.Sees(Marker.Object.Name)());
+        player.TapWhenReady(Marker.Object.Name).Wait(0.3f);
+        Assert.False(PlayLocation.VisionIsOn);
+
+        // Entered before the vision's flash has settled.
+        AssertInGame(player.PassIntro());
+        Assert.All(["Lens", "Pips"], (string name) => Assert.False(player.Sees(name)()));
+        AssertLooking(player.Tap("back").Wait(1.5f));
+        Assert.False(PlayLocation.VisionIsOn || player.Sees("Lens")() || player.Sees("Pips")());
+        var volumes = Stage.Find<OstrelVision>()!;
+        Assert.All([TarvicPostProcessUtility.Bloom, TarvicPostProcessUtility.Distortion, TarvicPostProcessUtility.Saturation],
+            (string id) => Assert.Equal(0, volumes.SearchVolume(id)!.Weight));
     }
 
     [Fact]
@@ -106,6 +111,12 @@ public class TapPointTests
         });
         player.JumpToLocation(StoryDefinition.LoadItems().Single(item => item.Number == number).locationId);
         return player.EnterGame(Marker).WinGame(Marker);
+    }
+
+    private static void AssertInGame(Player player)
+    {
+        Assert.False(CanTurn(player));
+        Assert.All(["vision", "info", "settings", "Tray", Marker.Object.Name], (string name) => Assert.False(player.Sees(name)()));
     }
 
     private static void AssertLooking(Player player)

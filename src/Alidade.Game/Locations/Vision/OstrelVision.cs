@@ -19,6 +19,9 @@ public sealed class OstrelVision : TarvicPostProcessUtility
     public readonly Signal onOstrelVisionEnabled = new();
     public readonly Signal onOstrelVisionDisabled = new();
     public readonly Signal onOstrelVisionComplete = new();
+
+    /// <summary>Raised at once on every switch, with the new state; the shown points change only at the flash's peak.</summary>
+    public readonly Signal<bool> onOstrelVisionToggled = new();
     public CanvasGroupFade? ostrelVisionProgressCanvasGroup;
 
     /// <summary>One for each vision orb of the location, in their order.</summary>
@@ -30,6 +33,7 @@ public sealed class OstrelVision : TarvicPostProcessUtility
     public void ToggleOstrelVision(bool on)
     {
         isActive = on;
+        onOstrelVisionToggled.Raise(on);
         var sequence = InsertWeight(Flash(fallsAt: 0.75f), FlashPeak, Saturation, on ? 1 : 0, 0.1f);
         if (on) sequence.Insert(FlashPeak, () => ostrelVisionProgressCanvasGroup?.FadeIn(PipsDelay));
         else sequence.Insert(0, HidePips);

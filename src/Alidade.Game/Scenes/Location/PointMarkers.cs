@@ -89,7 +89,11 @@ internal sealed class PointMarkers(LocationParts parts, OstrelVision vision, Dic
         (point.panoramicRotation, point.button) = (parts.Rotation, pin.Tappable(Sounds.Effect("open")));
         pin.Add(new Group());
         point.canvasGroupFade = pin.Add(new CanvasGroupFade { blockRaycasts = true, fadeInOutTimer = new(0.25f) });
-        point.button.Clicked.Bind(point.OnFirstInteraction);
+        // A game cannot start in the vision, which the player would otherwise have to leave by hand first.
+        point.button.Clicked.Bind(() =>
+        {
+            if (vision.isActive) vision.ToggleOstrelVision(false);
+        }, point.OnFirstInteraction);
         return point;
     }
 }

@@ -47,8 +47,13 @@ internal static class VisionOverlay
             Vision = vision,
         });
 
-        button.Clicked.Bind(() => Toggle(!vision.isActive));
-        vision.onOstrelVisionComplete.Bind(() => Toggle(false));
+        button.Clicked.Bind(() => vision.ToggleOstrelVision(!vision.isActive));
+        vision.onOstrelVisionComplete.Bind(() => vision.ToggleOstrelVision(false));
+        vision.onOstrelVisionToggled.Bind(on =>
+        {
+            vision.StartTween("buttonGlow", glow.FadeTo(on ? 1 : 0, 0.3f));
+            Sounds.Play(on ? "vision-on" : "vision-off")();
+        });
         vision.onOstrelVisionEnabled.Bind(() =>
         {
             gate.OrbsAreShown = true;
@@ -57,16 +62,6 @@ internal static class VisionOverlay
         });
         vision.onOstrelVisionDisabled.Bind(() => gate.OrbsAreShown = false, () => lensFade.FadeOut(0));
         return gate;
-
-        void Toggle(bool on)
-        {
-            vision.ToggleOstrelVision(on);
-            vision.StartTween("buttonGlow", glow.FadeTo(on ? 1 : 0, 0.3f));
-            Sounds.Play(on ? "vision-on" : "vision-off")();
-
-            // The markers linger until the flash's peak, but their games would already refuse to start.
-            parts.Tracker.SetPOIButtonStates(!on);
-        }
     }
 
     /// <summary>A pill below the top edge, as wide as what is put in it.</summary>
