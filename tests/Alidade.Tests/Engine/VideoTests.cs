@@ -18,7 +18,8 @@ public sealed class VideoTests
         while (video.IsPlaying)
         {
             host.Seconds(0.1f);
-            var due = (int)(video.Time * 1000 / FrameMilliseconds) - 1;
+            // The clip's length is a sum of frame lengths, and may fall a hair short of its last whole frame.
+            var due = (int)((video.Time * 1000 / FrameMilliseconds) + 1e-6) - 1;
             host.Compositor.Draw(540, 960);
             while (video.Target.Frame < due && watch.Elapsed < TimeSpan.FromSeconds(60))
             {
