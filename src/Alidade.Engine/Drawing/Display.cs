@@ -118,14 +118,20 @@ public static class Display
         public SKRect Bounds => Matrix.MapRect(Rect);
 
         /// <summary>Found once, as the item is listed, since every step of drawing asks it of every item.</summary>
-        public bool IsSeen { get; } = Alpha > 0.002f && !Graphic.IsBlank && Clip.IntersectsWith(Matrix.MapRect(SKRect.Inflate(Rect, Graphic.Overhang, Graphic.Overhang)));
+        public bool IsSeen { get; } = IsSeenIn(Clip, Graphic, Matrix, Rect, Alpha);
 
         /// <summary>How far its drawing may reach on the screen.</summary>
-        public SKRect Reach => Matrix.MapRect(SKRect.Inflate(Rect, Graphic.Overhang, Graphic.Overhang));
+        public SKRect Reach => ReachOf(Graphic, Matrix, Rect);
 
-        public bool IsSeenWithin(SKRect clip) => Alpha > 0.002f && !Graphic.IsBlank && clip.IntersectsWith(Reach);
+        public bool IsSeenWithin(SKRect clip) => IsSeenIn(clip, Graphic, Matrix, Rect, Alpha);
 
         public bool IsClipped => Clip != WholeScreen;
+
+        private static SKRect ReachOf(Graphic graphic, SKMatrix matrix, SKRect rect) =>
+            matrix.MapRect(SKRect.Inflate(rect, graphic.Overhang, graphic.Overhang));
+
+        private static bool IsSeenIn(SKRect clip, Graphic graphic, SKMatrix matrix, SKRect rect, float alpha) =>
+            alpha > 0.002f && !graphic.IsBlank && clip.IntersectsWith(ReachOf(graphic, matrix, rect));
 
         /// <summary>Whether it leaves nothing of what is behind it to be seen within the whole screen, give or take half a unit.</summary>
         public bool HidesAll(float density) => !IsClipped && Covers(SKRect.Inflate(WholeScreen, -0.5f, -0.5f), density);
