@@ -23,6 +23,8 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     internal Vertex[] Vertices => vertices;
     internal int[] Indices => indices;
 
+    public int Triangles => indices.Length / 3;
+
     /// <summary>The mesh with one normal to each corner, so that it swells into an outline without opening at its edges.</summary>
     internal Mesh Hull => field ??= MakeHull();
 
@@ -67,6 +69,61 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
             Position = BlendShapes.Zip(weights).Aggregate(vertex.Position, (sum, shape) => sum + (shape.First[i] * shape.Second / 100)),
         })],
         indices);
+
+    /// <summary>
+    /// The mesh with at most so many triangles: where it has more, the corners that lie in one cell of a grid over its bounds become
+    /// one at their mean, on as fine a grid as that leaves room for. Corners at one place always meet, so no seam opens; the two
+    /// faces of a wall thinner than a cell meet too, and keep the normal of the first. A mesh with blend shapes stays as it is.
+    /// </summary>
+    public Mesh Simplified(int most)
+    {
+        var longest = MathF.Max(Max.X - Min.X, MathF.Max(Max.Y - Min.Y, Max.Z - Min.Z));
+        if (Triangles <= most || BlendShapes.Count > 0 || !(longest > 0)) return this;
+
+        // The triangles left go roughly with the square of the cells across, for a surface.
+        var (simplified, cells) = (this, 256f);
+        for (var tries = 0; simplified.Triangles > most && cells >= 1 && tries < 16; tries++)
+        {
+            simplified = Clustered(longest / cells);
+            cells = MathF.Min(cells - 1, MathF.Floor(cells * MathF.Sqrt((float)most / Math.Max(1, simplified.Triangles)) * 0.9f));
+        }
+
+        return simplified;
+    }
+
+    private Mesh Clustered(float step)
+    {
+        var (merged, sums, into) = (new Dictionary<(int, int, int), int>(), new List<(Vertex Sum, int Count, Vector3 First)>(), new int[vertices.Length]);
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var vertex = vertices[i];
+            var cell = (vertex.Position - Min) / step;
+            ref var at = ref CollectionsMarshal.GetValueRefOrAddDefault(merged, ((int)cell.X, (int)cell.Y, (int)cell.Z), out var isKnown);
+            if (!isKnown)
+            {
+                at = sums.Count;
+                sums.Add((default, 0, vertex.Normal));
+            }
+
+            var (sum, count, first) = sums[at];
+            sums[at] = (new Vertex(sum.Position + vertex.Position, sum.Normal + vertex.Normal, sum.Uv + vertex.Uv), count + 1, first);
+            into[i] = at;
+        }
+
+        // A triangle whose corners met is gone, and one that lies on another is drawn once.
+        var (kept, corners) = (new HashSet<(int, int, int)>(), new List<int>());
+        for (var t = 0; t + 2 < indices.Length; t += 3)
+        {
+            var (a, b, c) = (into[indices[t]], into[indices[t + 1]], into[indices[t + 2]]);
+            if (a == b || b == c || c == a) continue;
+            var turned = a < b && a < c ? (a, b, c) : b < c ? (b, c, a) : (c, a, b);
+            if (kept.Add(turned)) corners.AddRange(turned.Item1, turned.Item2, turned.Item3);
+        }
+
+        var means = sums.ConvertAll(mean => new Vertex(mean.Sum.Position / mean.Count,
+            mean.Sum.Normal.Length() > 0.01f * mean.Count ? Vector3.Normalize(mean.Sum.Normal) : mean.First, mean.Sum.Uv / mean.Count));
+        return new Mesh([.. means], [.. corners]);
+    }
 
     private Mesh MakeHull()
     {

@@ -8,6 +8,11 @@ namespace Alidade.Engine;
 /// </summary>
 public sealed class Model : IMedia
 {
+    /// <summary>The most triangles that a model is drawn with, all its parts together. A finer model is simplified as it is read,
+    /// since every triangle is drawn again in each frame in which it moves, and a renderer without a graphics card of its own
+    /// spends a fifth of a second on a million.</summary>
+    public const int MostTriangles = 65_536;
+
     private readonly List<(string Name, Mesh Mesh, Material Material)> parts = [];
 
     private Model(string path) => Path = path;
@@ -32,7 +37,20 @@ public sealed class Model : IMedia
         var scene = ModelRoot.ParseGLB(File.ReadAllBytes(Assets.FullPath(path))).DefaultScene;
         foreach (var node in Node.Flatten(scene).Where(node => node.Mesh is not null))
             model.parts.AddRange(node.Mesh.Primitives.Select(part => (node.Name ?? "", MeshOf(part, node.WorldMatrix), model.MaterialOf(part.Material))));
-        return model.parts.Count > 0 ? model : throw new InvalidDataException("It holds no mesh.");
+        if (model.parts.Count == 0) throw new InvalidDataException("It holds no mesh.");
+
+        var triangles = model.parts.Sum(part => (long)part.Mesh.Triangles);
+        if (triangles <= MostTriangles) return model;
+
+        // Each part keeps its share of what may be drawn.
+        for (var i = 0; i < model.parts.Count; i++)
+        {
+            var part = model.parts[i];
+            model.parts[i] = part with { Mesh = part.Mesh.Simplified((int)(MostTriangles * (long)part.Mesh.Triangles / triangles)) };
+        }
+
+        Log.Info($"{path} has {triangles:N0} triangles and is drawn with {model.parts.Sum(part => part.Mesh.Triangles):N0}.");
+        return model;
     }
 
     /// <summary>A loose object with a child for each part, named as in the file, each with a material of its own.</summary>

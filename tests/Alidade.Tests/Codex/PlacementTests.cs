@@ -134,6 +134,18 @@ public sealed class PlacementTests
     }
 
     [Fact]
+    public void A_model_too_fine_to_draw_in_a_frame_is_read_with_fewer_triangles_in_its_own_bounds()
+    {
+        // A million triangles take the renderer without a graphics card of its own a fifth of a second to draw.
+        using var folder = new TemporaryFolder();
+        File.WriteAllBytes(folder["dome.glb"], Dome(1_000_000));
+        var mesh = Assert.Single(Model.Load(folder["dome"])!.Build().FindAll<MeshView>()).Mesh;
+        Assert.InRange(mesh.Triangles, Model.MostTriangles / 2, Model.MostTriangles);
+        Assert.True(Vector3.Distance(mesh.Min, new(-0.2f)) < 0.005f && Vector3.Distance(mesh.Max, new(0.2f, 0, 0.2f)) < 0.005f,
+            $"The dome lies within {mesh.Min} and {mesh.Max}.");
+    }
+
+    [Fact]
     public void Every_model_stands_at_its_real_size_in_its_outline()
     {
         // Heights in centimetres of things whose size is known: an oil lamp, an inkwell, a goblet, an amphora.

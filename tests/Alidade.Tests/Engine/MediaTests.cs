@@ -90,6 +90,34 @@ public class MediaTests
     }
 
     [Fact]
+    public void A_mesh_simplified_to_fewer_triangles_looks_as_it_did()
+    {
+        var full = Mesh.Ball(1000);
+        var balls = new[] { full, full.Simplified(Model.MostTriangles) }.Select(mesh => new MeshView { Mesh = mesh, Material = Material.Lit(Theme.Teal) }).ToList();
+        using var host = TestHost.Run(scene =>
+        {
+            scene.Child("Camera").Add(new SceneCamera());
+            foreach (var ball in balls) scene.Child("Ball").Add(ball).Transform.LocalPosition = new Vector3(0, 0, 4);
+        });
+        balls[1].Object.SetActive(false);
+        using var before = host.Shot();
+        balls[0].Object.SetActive(false);
+        balls[1].Object.SetActive(true);
+        using var after = host.Shot();
+
+        Assert.InRange(balls[1].Mesh.Triangles, Model.MostTriangles / 2, Model.MostTriangles);
+        var (seen, changed) = (0, 0);
+        for (var (x, y) = (0, 0); y < before.Height; (x, y) = x + 1 < before.Width ? (x + 1, y) : (0, y + 1))
+        {
+            var (was, now) = (before.GetPixel(x, y), after.GetPixel(x, y));
+            if (was != before.GetPixel(0, 0)) seen++;
+            if (Math.Max(Math.Abs(was.Red - now.Red), Math.Max(Math.Abs(was.Green - now.Green), Math.Abs(was.Blue - now.Blue))) > 16) changed++;
+        }
+
+        Assert.InRange(changed, 0, seen / 1000);
+    }
+
+    [Fact]
     public void A_mesh_that_moves_less_than_a_pixel_is_shown_from_its_last_picture_until_it_rests()
     {
         var ball = new MeshView { Mesh = Mesh.Ball(12), Material = Material.Lit(Theme.Teal) };
