@@ -36,10 +36,14 @@ public static class Display
     /// <summary>The runs of items below a <see cref="DrawingCache"/>, in the order of the items of the last collection.</summary>
     internal static List<Layer> CachedLayers => Layers;
 
+    /// <summary>How often the screen has been listed, which tells each graphic whether it was in sight the last time.</summary>
+    internal static int Listings { get; private set; }
+
     /// <param name="cameraItems">How many items, from the first, make up the cameras' picture.</param>
     internal static List<Item> Collect(out int cameraItems)
     {
         Layout.Update();
+        Listings++;
         Items.Clear();
         Layers.Clear();
         foreach (var camera in SceneCamera.Running)
@@ -93,7 +97,10 @@ public static class Display
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is Graphic { IsRunning: true } graphic)
+            {
                 Items.Add(new Item(graphic, matrix, rect, clip, alpha * graphic.Alpha, touchable && graphic.BlocksTouches, inner));
+                if (clip.IntersectsWith(Items[^1].Reach)) graphic.IsInSightIn(Listings);
+            }
         }
 
         if (mask is { Enabled: true })

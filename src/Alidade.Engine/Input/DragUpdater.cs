@@ -10,6 +10,8 @@ public sealed class DragUpdater : Component
 
     public bool IsHeld => followed.Count > 0;
 
+    protected internal override bool IsAtRest => Controls.Touches.Count == 0 && followed.Count == 0;
+
     protected override void OnFrame()
     {
         var movement = Vector2.Zero;

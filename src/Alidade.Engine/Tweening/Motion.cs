@@ -19,7 +19,42 @@ public abstract class Motion
     /// <summary>Stops the motion where it is.</summary>
     public void Kill() => IsOver = true;
 
-    internal static bool AnyPlaying() => Playing.Exists(static motion => !motion.IsOver);
+    /// <summary>
+    /// Whether a motion plays that can change what the screen shows. One that repeats without end on graphics that are out of sight
+    /// (switched off, beside the screen or cut off by a mask, or under a group faded out above the motion's object, like the halo
+    /// of a marker beside the view) changes nothing there until they come into sight, which something else must bring about. So an
+    /// endless motion may fade its own graphics in and out, but does not move them into sight from outside it.
+    /// </summary>
+    internal static bool AnyPlaying() => Playing.Exists(static motion => !motion.IsOver && !(motion.IsEndless && IsOutOfSight(motion.Target)));
+
+    /// <summary>Whether it repeats without end, and so never completes.</summary>
+    private protected virtual bool IsEndless => false;
+
+    /// <summary>Whether an object has graphics, and all are out of sight.</summary>
+    private static bool IsOutOfSight(SceneObject? target)
+    {
+        if (target is null) return false;
+        var alpha = 1f;
+        for (var above = target.Parent; above is not null; above = above.Parent)
+            if (above.Get<Group>() is { Enabled: true } group) alpha *= group.Alpha;
+
+        var hasGraphics = false;
+        return !IsInSight(target) && hasGraphics;
+
+        bool IsInSight(SceneObject node)
+        {
+            foreach (var component in node.Components)
+            {
+                if (component is not Graphic graphic) continue;
+                hasGraphics = true;
+                if (graphic.IsInSight && alpha > 0.002f) return true;
+            }
+
+            foreach (var child in node.Children)
+                if (IsInSight(child)) return true;
+            return false;
+        }
+    }
 
     internal static void AdvanceAll()
     {

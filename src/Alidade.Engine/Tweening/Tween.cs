@@ -43,6 +43,8 @@ public sealed class Tween : Motion
         return this;
     }
 
+    private protected override bool IsEndless => looping != Looping.None && rounds == 0;
+
     public Tween Then(Action completed)
     {
         Completed = completed;

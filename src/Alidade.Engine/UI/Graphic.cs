@@ -3,6 +3,8 @@ namespace Alidade.Engine;
 /// <summary>Something drawn in its object's box.</summary>
 public abstract class Graphic : Component
 {
+    private int inSightIn = -1;
+
     public Colour Colour { get; set; } = Colour.White;
 
     public float Alpha
@@ -13,6 +15,9 @@ public abstract class Graphic : Component
 
     /// <summary>Whether a touch on it stops there, instead of reaching what lies behind.</summary>
     public bool BlocksTouches { get; set; }
+
+    /// <summary>Whether it was switched on and within the screen, uncut by masks, when the screen was last listed, at any alpha.</summary>
+    internal bool IsInSight => inSightIn == Display.Listings;
 
     /// <summary>Whether it draws nothing at present, and so need not be drawn, kept or copied.</summary>
     internal virtual bool IsBlank => false;
@@ -30,6 +35,9 @@ public abstract class Graphic : Component
     internal virtual Look? Look => null;
 
     internal abstract void Draw(Painter painter, in Placement placement);
+
+    /// <summary>Notes that it is in sight in this listing of the screen.</summary>
+    internal void IsInSightIn(int listing) => inSightIn = listing;
 }
 
 /// <summary>An invisible rectangle that takes touches.</summary>

@@ -93,6 +93,9 @@ public sealed class ObjectFindingCodexHotbar : Component
 
     public void CollectItem(CodexItemDefinition item) { }
 
+    /// <summary>A key comes with a frame of its own.</summary>
+    protected override bool IsAtRest => true;
+
     protected override void OnFrame()
     {
         if (Controls.WasPressed(Key.Space)) Init();

@@ -18,10 +18,15 @@ public sealed class LookGate : Component
     /// <summary>Follows the vision's switch half a second late, at the peak of its flash.</summary>
     public bool OrbsAreShown;
 
-    protected override void OnFrame()
+    protected override bool IsAtRest => Gates() == (Rotation.Enabled, Tracker.Enabled, Reticle.Enabled);
+
+    protected override void OnFrame() => (Rotation.Enabled, Tracker.Enabled, Reticle.Enabled) = Gates();
+
+    /// <summary>Whether the view may turn, and whether orbs may be sought and collected.</summary>
+    private (bool Turns, bool Seeks, bool Collects) Gates()
     {
         var isClear = !Covers.Exists(static covers => covers());
-        Rotation.Enabled = isClear && Dragging.Enabled;
-        Tracker.Enabled = Reticle.Enabled = isClear && Vision.isActive && OrbsAreShown;
+        var seeks = isClear && Vision.isActive && OrbsAreShown;
+        return (isClear && Dragging.Enabled, seeks, seeks);
     }
 }

@@ -17,9 +17,20 @@ public sealed class OrbCompass : Component
 
     public required Colour Cold, Warm;
 
+    /// <summary>Whether the last step left the needle as it was, as it does once it has come round to where it leads.</summary>
+    private bool isSettled;
+
+    protected override bool IsAtRest => isSettled;
+
     protected override void OnLateFrame()
     {
-        var step = Math.Min(1, Clock.Delta * Briskness);
+        var was = (Transform.LocalRotation, Needle.Colour);
+        Swing(Math.Min(1, Clock.Delta * Briskness));
+        isSettled = was == (Transform.LocalRotation, Needle.Colour);
+    }
+
+    private void Swing(float step)
+    {
         if (!Tracker.Enabled || Tracker.NearestNeeded is not { } point)
         {
             Needle.Alpha = float.Lerp(Needle.Alpha, 0, step);

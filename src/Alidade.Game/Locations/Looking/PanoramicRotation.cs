@@ -47,6 +47,8 @@ public sealed class PanoramicRotation : Component
 
     protected override void OnFirstFrame() => App.TargetFrameRate = FrameRate;
 
+    protected override bool IsAtRest => Controls.FirstFinger is null;
+
     protected override void OnFrame()
     {
         if (Controls.FirstFinger is { } finger) TouchRotate(finger);

@@ -10,9 +10,13 @@ public sealed class PanoramaPin : Component
 
     public required SceneCamera Camera;
 
+    protected override bool IsAtRest => Box.Position == Followed;
+
+    private Vector2 Followed => (Camera.WorldToScreen(Transform.Position) ?? OffScreen) - Screen.Centre;
+
     protected override void OnEnable() => Follow();
 
     protected override void OnLateFrame() => Follow();
 
-    private void Follow() => Box.Position = (Camera.WorldToScreen(Transform.Position) ?? OffScreen) - Screen.Centre;
+    private void Follow() => Box.Position = Followed;
 }

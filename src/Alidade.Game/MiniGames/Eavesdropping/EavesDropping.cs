@@ -87,6 +87,8 @@ public sealed class EavesDropping : MiniGameController
         foreach (var entry in audioList) entry.audioTrack.Object.Destroy();
     }
 
+    protected override bool IsAtRest => audioList.Count == 0;
+
     protected override void OnFrame()
     {
         if (audioList.Count == 0) return;
