@@ -99,7 +99,7 @@ public static class Display
             if (components[i] is Graphic { IsRunning: true } graphic)
             {
                 Items.Add(new Item(graphic, matrix, rect, clip, alpha * graphic.Alpha, touchable && graphic.BlocksTouches, inner));
-                if (clip.IntersectsWith(Items[^1].Reach)) graphic.IsInSightIn(Listings);
+                if (Items[^1].IsSeen || clip.IntersectsWith(Items[^1].Reach)) graphic.IsInSightIn(Listings);
             }
         }
 
