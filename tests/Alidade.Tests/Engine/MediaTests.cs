@@ -118,6 +118,44 @@ public class MediaTests
     }
 
     [Fact]
+    public void Meshes_are_laid_on_the_screen_whole_wherever_they_are_and_however_they_turn()
+    {
+        // Near and off to a side, seen at a slant, the shapes whose outlines a box around them fits worst.
+        var shapes = new (Vector3 Scale, Vector3 Angles, Vector3 At)[]
+        {
+            (new(1), new(30, 40, 0), new(-0.6f, 1.2f, 3.2f)),
+            (new(0.9f, 0.9f, 0.04f), new(55, -35, 10), new(0.5f, -0.9f, 4)),
+            (new(0.04f, 0.04f, 2.5f), new(-40, 60, 0), new(0.2f, -0.1f, 5)),
+        };
+        using var host = TestHost.Run(scene =>
+        {
+            scene.Child("Camera").Add(new SceneCamera());
+            foreach (var (scale, angles, at) in shapes)
+            {
+                var shape = scene.Child("Shape").Add(new MeshView { Mesh = Mesh.Ball(32), Material = Material.Lit(Theme.Teal, metallic: 0.6f) });
+                (shape.Transform.LocalScale, shape.Transform.LocalAngles, shape.Transform.LocalPosition) = (scale, angles, at);
+            }
+        });
+        using var laidWhereTheyReach = host.Shot();
+
+        // A sheet behind the eye draws nothing, but no part of the screen can be ruled out for it, so all of the picture is laid.
+        var behind = Stage.Scene.Child("Behind").Add(new MeshView { Mesh = Mesh.Quad, Material = Material.Unlit(Colour.White) });
+        (behind.Transform.LocalScale, behind.Transform.LocalPosition) = (new Vector3(40), new Vector3(0, 0, -2));
+        using var laidEverywhere = host.Shot();
+
+        var (seen, differing) = (0, 0);
+        for (var (x, y) = (0, 0); y < laidEverywhere.Height; (x, y) = x + 1 < laidEverywhere.Width ? (x + 1, y) : (0, y + 1))
+        {
+            var (whole, cut) = (laidEverywhere.GetPixel(x, y), laidWhereTheyReach.GetPixel(x, y));
+            if (whole != laidEverywhere.GetPixel(0, 0)) seen++;
+            if (Math.Max(Math.Abs(whole.Red - cut.Red), Math.Max(Math.Abs(whole.Green - cut.Green), Math.Abs(whole.Blue - cut.Blue))) > 2) differing++;
+        }
+
+        Assert.InRange(seen, laidEverywhere.Width * laidEverywhere.Height / 10, laidEverywhere.Width * laidEverywhere.Height);
+        Assert.Equal(0, differing);
+    }
+
+    [Fact]
     public void A_mesh_that_moves_less_than_a_pixel_is_shown_from_its_last_picture_until_it_rests()
     {
         var ball = new MeshView { Mesh = Mesh.Ball(12), Material = Material.Lit(Theme.Teal) };
