@@ -60,6 +60,7 @@ public sealed class SceneObject : ISceneNode
     {
         child.Parent?.children.Remove(child);
         child.Parent = this;
+        Transform.ParentChanged();
         children.Add(child);
         child.FollowParent();
         return child;

@@ -6,35 +6,74 @@ namespace Alidade.Engine;
 /// </summary>
 public sealed class Transform : ISceneNode
 {
+    /// <summary>Counts the moves of every transform and the changes of every parent, which tells a placement found since whether it holds.</summary>
+    private static long moves;
+
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3? knownAngles = Vector3.Zero;
+    private Vector3 localPosition, localScale = Vector3.One;
+    private Matrix4x4 toWorld;
+    private long toWorldAt = -1;
 
     internal Transform(SceneObject owner) => Object = owner;
 
     public SceneObject Object { get; }
-    public Vector3 LocalPosition { get; set; }
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            localPosition = value;
+            Moved();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            Moved();
+        }
+    }
 
     public Quaternion LocalRotation
     {
         get => localRotation;
-        set => (localRotation, knownAngles) = (value, null);
+        set
+        {
+            (localRotation, knownAngles) = (value, null);
+            Moved();
+        }
     }
 
     /// <summary>Pitch, yaw and roll in degrees; see <see cref="Angles"/>.</summary>
     public Vector3 LocalAngles
     {
         get => knownAngles ??= Angles.Of(localRotation);
-        set => (localRotation, knownAngles) = (Angles.Rotation(value), Angles.AsReadBack(value));
+        set
+        {
+            (localRotation, knownAngles) = (Angles.Rotation(value), Angles.AsReadBack(value));
+            Moved();
+        }
     }
 
+    /// <summary>
+    /// Found once until anything moves: drawing asks it of every mesh and of each of their parents in every frame, and nothing
+    /// moves while a frame is drawn.
+    /// </summary>
     public Matrix4x4 LocalToWorld
     {
         get
         {
-            var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(localRotation);
-            local.Translation = LocalPosition;
-            return Parent is null ? local : local * Parent.LocalToWorld;
+            var now = Interlocked.Read(ref moves);
+            if (toWorldAt == now) return toWorld;
+            var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
+            local.Translation = localPosition;
+            (toWorld, toWorldAt) = (Parent is null ? local : local * Parent.LocalToWorld, now);
+            return toWorld;
         }
     }
 
@@ -60,6 +99,11 @@ public sealed class Transform : ISceneNode
 
     public Vector3 PointToLocal(Vector3 world) =>
         Matrix4x4.Invert(LocalToWorld, out var inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;
+
+    /// <summary>Notes that an object has a new parent, which moves it and all below it in the world.</summary>
+    internal static void ParentChanged() => Moved();
+
+    private static void Moved() => Interlocked.Increment(ref moves);
 
     /// <summary>Turns the forward axis towards a point, without roll.</summary>
     public void LookAt(Vector3 point)

@@ -123,6 +123,40 @@ public class LifeCycleTests
         Assert.True(Vector3.Distance(new(pitch, yaw, roll), transform.LocalAngles) < 0.01f, transform.LocalAngles.ToString());
     }
 
+    [Fact]
+    public void A_place_in_the_world_follows_every_move_of_the_object_and_of_those_above_it()
+    {
+        var (hall, shelf, other) = (new SceneObject("hall"), new SceneObject("shelf"), new SceneObject("other"));
+        var cup = hall.Adopt(shelf).Child("cup");
+        cup.Transform.LocalPosition = new Vector3(1, 0, 0);
+        Assert.Equal(new Vector3(1, 0, 0), cup.Transform.Position);
+
+        Action[] moves =
+        [
+            () => shelf.Transform.LocalPosition = new Vector3(0, 2, 0),
+            () => hall.Transform.LocalScale = new Vector3(3),
+            () => hall.Transform.LocalAngles = new Vector3(0, 90, 0),
+            () => shelf.Transform.LocalRotation = Angles.Rotation(0, -90, 0),
+            () => cup.Transform.Position = new Vector3(4, 5, 6),
+            () => other.Adopt(shelf),
+            () => other.Transform.LocalPosition = new Vector3(0, 0, 7),
+        ];
+        foreach (var move in moves)
+        {
+            var was = cup.Transform.Position;
+            move();
+            Assert.Equal(Expected(cup.Transform), cup.Transform.LocalToWorld);
+            Assert.NotEqual(was, cup.Transform.Position);
+        }
+
+        static Matrix4x4 Expected(Transform transform)
+        {
+            var local = Matrix4x4.CreateScale(transform.LocalScale) * Matrix4x4.CreateFromQuaternion(transform.LocalRotation);
+            local.Translation = transform.LocalPosition;
+            return transform.Object.Parent is { } parent ? local * Expected(parent.Transform) : local;
+        }
+    }
+
     private string Taken()
     {
         var taken = string.Join(", ", calls);
