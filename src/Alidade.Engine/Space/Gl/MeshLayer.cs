@@ -4,11 +4,14 @@ namespace Alidade.Engine;
 
 /// <summary>One renderer as a camera sees it in this frame.</summary>
 /// <param name="Bounds">All that it can touch on the screen.</param>
-internal readonly record struct MeshDraw(Renderer Renderer, Mesh Mesh, Matrix4x4 ToWorld, float Distance, SKRect Bounds)
+/// <param name="Outline">The outline drawn around it, found once for the frame since each step of drawing asks for it.</param>
+internal readonly record struct MeshDraw(Renderer Renderer, Mesh Mesh, Matrix4x4 ToWorld, float Distance, SKRect Bounds, Outline? Outline)
 {
     public bool IsOpaque => Renderer.Material.Blending == Blending.Opaque;
 
-    public Outline? Outline => IsOpaque && Renderer.FindAbove<Outline>() is { IsRunning: true, Shown.A: > 0 } outline ? outline : null;
+    /// <summary>The outline shown around a renderer's mesh, which only an opaque one has.</summary>
+    public static Outline? OutlineOf(Renderer renderer) =>
+        renderer.Material.Blending == Blending.Opaque && renderer.FindAbove<Outline>() is { IsRunning: true, Shown.A: > 0 } outline ? outline : null;
 }
 
 /// <summary>A camera's renderers, as one layer of the screen among its canvases.</summary>
@@ -40,7 +43,7 @@ internal sealed class MeshLayer(SceneCamera camera) : Graphic
             foreach (var renderer in Renderer.Running)
             {
                 if (!camera.Sees.Contains(renderer.Object.Layer) || renderer.Tint.A <= 0 || renderer.MeshSeenFrom(eye) is not { } mesh) continue;
-                var outline = new MeshDraw(renderer, mesh, default, 0, default).Outline;
+                var outline = MeshDraw.OutlineOf(renderer);
                 seen.Add(new Seen(renderer, mesh, renderer.ToWorld, renderer.Material, renderer.Material.Revision, renderer.Tint, renderer.Texture,
                     renderer.Order, outline is null ? default : (outline.Shown, outline.DilateShift, outline.Width)));
             }
@@ -71,7 +74,8 @@ internal sealed class MeshLayer(SceneCamera camera) : Graphic
             var bounds = SKRect.Intersect(BoundsOf(mesh, toWorld * toDrawn) ?? placement.Rect, placement.Rect);
             if (bounds.IsEmpty) continue;
             covered = covered.IsEmpty ? bounds : SKRect.Union(covered, bounds);
-            draws.Add(new MeshDraw(renderer, mesh, toWorld, Vector3.Distance(eye, Vector3.Transform((mesh.Min + mesh.Max) / 2, toWorld)), bounds));
+            var distance = Vector3.Distance(eye, Vector3.Transform((mesh.Min + mesh.Max) / 2, toWorld));
+            draws.Add(new MeshDraw(renderer, mesh, toWorld, distance, bounds, MeshDraw.OutlineOf(renderer)));
         }
 
         if (draws.Count == 0) return;
