@@ -42,7 +42,7 @@ internal sealed class MeshLayer(SceneCamera camera) : Graphic
             seen.Clear();
             foreach (var renderer in Renderer.Running)
             {
-                if (!camera.Sees.Contains(renderer.Object.Layer) || renderer.Tint.A <= 0 || renderer.MeshSeenFrom(eye) is not { } mesh) continue;
+                if (MeshSeen(renderer, eye) is not { } mesh) continue;
                 var outline = MeshDraw.OutlineOf(renderer);
                 seen.Add(new Seen(renderer, mesh, renderer.ToWorld, renderer.Material, renderer.Material.Revision, renderer.Tint, renderer.Texture,
                     renderer.Order, outline is null ? default : (outline.Shown, outline.DilateShift, outline.Width)));
@@ -69,7 +69,7 @@ internal sealed class MeshLayer(SceneCamera camera) : Graphic
         draws.Clear();
         foreach (var renderer in Renderer.Running)
         {
-            if (!camera.Sees.Contains(renderer.Object.Layer) || renderer.Tint.A <= 0 || renderer.MeshSeenFrom(eye) is not { } mesh) continue;
+            if (MeshSeen(renderer, eye) is not { } mesh) continue;
             var toWorld = renderer.ToWorld;
             var bounds = SKRect.Intersect(BoundsOf(mesh, toWorld * toDrawn) ?? placement.Rect, placement.Rect);
             if (bounds.IsEmpty) continue;
@@ -85,6 +85,10 @@ internal sealed class MeshLayer(SceneCamera camera) : Graphic
             : (a.Renderer.Order, b.Distance).CompareTo((b.Renderer.Order, a.Distance)));
         painter.Meshes.Draw(painter, camera, draws, covered, placement.Density);
     }
+
+    /// <summary>The mesh of a renderer that this camera sees, as seen from its eye; none if it shows nothing to it.</summary>
+    private Mesh? MeshSeen(Renderer renderer, Vector3 eye) =>
+        !camera.Sees.Contains(renderer.Object.Layer) || renderer.Tint.A <= 0 ? null : renderer.MeshSeenFrom(eye);
 
     /// <summary>
     /// Whether only places have changed since the look last changed, by less than half of what the picture of the meshes lets pass,
