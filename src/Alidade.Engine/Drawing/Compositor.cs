@@ -37,6 +37,9 @@ public sealed class Compositor : IDisposable
         return functions is not null && GRContext.CreateGl(functions) is { } context ? new Compositor(context, GL.GetApi(findFunction)) : null;
     }
 
+    /// <summary>How many graphics the last frame drew afresh; those that it took from copies of earlier frames do not count.</summary>
+    public int GraphicsDrawn { get; private set; }
+
     /// <summary>Makes the next frame be drawn even if nothing in it changed, as when the window was uncovered.</summary>
     public void ShowAgain() => showsAgain = true;
 
@@ -47,7 +50,7 @@ public sealed class Compositor : IDisposable
     /// </returns>
     public bool Draw(int width, int height)
     {
-        var size = new SKSizeI(width, height);
+        var (size, draws) = (new SKSizeI(width, height), Display.Draws);
         var surface = Surface(size);
         var (origin, density) = Screen.Within(new Vector2(width, height));
         var items = Display.Collect(out var cameraItems);
@@ -82,6 +85,7 @@ public sealed class Compositor : IDisposable
         layers.EndFrame();
         Raster.EndFrame();
         if (drawnScene != Stage.Loads) ReleaseLastScene();
+        GraphicsDrawn = (int)(Display.Draws - draws);
         return isDrawn;
     }
 

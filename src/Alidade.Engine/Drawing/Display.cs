@@ -36,6 +36,9 @@ public static class Display
     /// <summary>The runs of items below a <see cref="DrawingCache"/>, in the order of the items of the last collection.</summary>
     internal static List<Layer> CachedLayers => Layers;
 
+    /// <summary>How many graphics have been drawn one by one, not from a copy.</summary>
+    internal static long Draws { get; private set; }
+
     /// <summary>How often the screen has been listed, which tells each graphic whether it was in sight the last time.</summary>
     internal static int Listings { get; private set; }
 
@@ -143,9 +146,21 @@ public static class Display
         /// <summary>Whether it leaves nothing of what is behind it to be seen within the whole screen, give or take half a unit.</summary>
         public bool HidesAll(float density) => !IsClipped && Covers(SKRect.Inflate(WholeScreen, -0.5f, -0.5f), density);
 
-        /// <summary>Whether it is drawn opaque, upright and unturned over all of an area of the screen.</summary>
-        public bool Covers(SKRect area, float density) => Alpha >= 1 && Matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 } &&
-            Bounds.Contains(area) && Graphic.IsOpaque(PlacedAt(density));
+        /// <summary>Whether it is drawn opaque and flat over all of an area of the screen, upright or turned.</summary>
+        public bool Covers(SKRect area, float density) =>
+            Alpha >= 1 && Matrix is { Persp0: 0, Persp1: 0 } && Holds(area) && Graphic.IsOpaque(PlacedAt(density));
+
+        /// <summary>Whether its rectangle takes in an area of the screen; a turned one does if it takes in the area's corners.</summary>
+        private bool Holds(SKRect area)
+        {
+            if (Matrix is { SkewX: 0, SkewY: 0 }) return Bounds.Contains(area);
+            if (!Matrix.TryInvert(out var inverse)) return false;
+            var rect = Rect;
+            return Within(area.Left, area.Top) && Within(area.Right, area.Top) && Within(area.Right, area.Bottom) && Within(area.Left, area.Bottom);
+
+            bool Within(float x, float y) => inverse.MapPoint(x, y) is var point &&
+                point.X >= rect.Left && point.X <= rect.Right && point.Y >= rect.Top && point.Y <= rect.Bottom;
+        }
 
         public Placement PlacedAt(float density) =>
             new(Rect, Graphic.Colour.WithAlpha(Alpha), density, new Vector2(Matrix.ScaleX, Matrix.SkewY).Length());
@@ -153,6 +168,7 @@ public static class Display
         /// <summary>Draws it on the painter's canvas, cut off at a clip if one is given.</summary>
         public void Draw(Painter painter, float density, SKRect? clip)
         {
+            Draws++;
             var canvas = painter.Canvas;
             var depth = canvas.Save();
             canvas.Scale(density);

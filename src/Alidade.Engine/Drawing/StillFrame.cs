@@ -7,8 +7,8 @@ namespace Alidade.Engine;
 internal readonly record struct Look(object? What = null, Corners Shape = default, float Amount = 0, long Version = 0);
 
 /// <summary>
-/// Keeps a copy of the frame once two in a row have shown the same, so that a screen at rest is not drawn again: the window
-/// goes on showing it, and the copy stands in when the window needs it again.
+/// Leaves a frame undrawn once it shows just what the one before showed, so that a screen at rest is not drawn again: the window
+/// goes on showing it. The first time that the window needs it again it is drawn and copied, and the copy stands in after.
 /// When only the front of the screen changes, it keeps a copy of the still back instead: everything from the picture that
 /// fills the screen up to the first thing that moves, changes or scrolls.
 /// </summary>
@@ -56,11 +56,15 @@ internal sealed class StillFrame : IDisposable
         return default;
     }
 
-    /// <summary>Draws the frame the first time, and after it nothing, since the window shows that drawing still.</summary>
-    /// <param name="showsAgain">Whether the window needs it again all the same, which its copy then gives.</param>
+    /// <summary>
+    /// Draws nothing, since the window shows just this already: the frame before drew it. Only when the window needs it again is
+    /// it drawn, the first time, and then it is copied for the times after.
+    /// </summary>
+    /// <param name="showsAgain">Whether the window needs it again all the same.</param>
     /// <returns>Whether anything was drawn, that is then to be shown.</returns>
     public bool Draw(SKSurface window, bool showsAgain, Action<SKCanvas> drawing)
     {
+        if (!showsAgain) return false;
         if (kept is null)
         {
             // A copy of the window itself, since a drawing elsewhere may smooth its edges a shade differently.
@@ -69,8 +73,8 @@ internal sealed class StillFrame : IDisposable
             return true;
         }
 
-        if (showsAgain) window.Canvas.DrawImage(kept, 0, 0, SKSamplingOptions.Default, copy);
-        return showsAgain;
+        window.Canvas.DrawImage(kept, 0, 0, SKSamplingOptions.Default, copy);
+        return true;
     }
 
     /// <summary>Draws the back of the frame as the plan says, keeping a copy of it when it is the first time.</summary>

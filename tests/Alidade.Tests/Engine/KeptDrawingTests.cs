@@ -92,8 +92,10 @@ public class KeptDrawingTests
             () => title.Value = "Changed", () => title.Colour = Theme.Brass, () => mark.Object.SetActive(false));
     }
 
-    [Fact]
-    public void A_still_sky_behind_changing_meshes_is_copied_only_while_it_stays_as_it_was()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20)]
+    public void A_still_sky_behind_changing_meshes_is_copied_only_while_it_stays_as_it_was(float turned)
     {
         var ball = new MeshView { Mesh = Mesh.Ball(12), Material = Material.Lit(Theme.Teal) };
         Image card = null!;
@@ -103,8 +105,9 @@ public class KeptDrawingTests
             scene.Child("Ball").Add(ball);
             var sky = scene.Child("Sky").Add(new Canvas { Camera = camera, Order = -1 });
 
-            // Fitted within a rectangle of its own shape, the picture covers the screen, so that the sky can be kept.
-            Pictures.Show(sky, Pictures.Load("finale/stars.webp"), name: "Stars").At(Anchor.Centre, 0, 0, 2560, 2560);
+            // Fitted within a rectangle of its own shape, the picture covers the screen at any angle, so that the sky can be kept.
+            Pictures.Show(sky, Pictures.Load("finale/stars.webp"), name: "Stars").At(Anchor.Centre, 0, 0, 2560, 2560)
+                .Transform.LocalAngles = new Vector3(0, 0, turned);
             card = Pictures.Show(sky, Theme.ParchmentPanel, name: "Card").Sized(800, 600);
             Header(Staging.Canvas(scene));
         });
@@ -114,6 +117,45 @@ public class KeptDrawingTests
         ShowsEveryChange(
             host, () => ball.Transform.LocalPosition = new Vector3(++ticks % 2, 0, 4), () => ball.Transform.LocalPosition = new Vector3(0, 0, 4),
             () => card.Colour = Theme.Brass, () => card.Object.Sized(600, 600), () => card.Object.SetActive(false));
+    }
+
+    [Fact]
+    public void A_sky_that_fills_the_screen_is_copied_behind_changing_meshes_however_far_it_is_turned()
+    {
+        var ball = new MeshView { Mesh = Mesh.Ball(12), Material = Material.Lit(Theme.Teal) };
+        Image stars = null!;
+        using var host = TestHost.Run(scene =>
+        {
+            var camera = scene.Child("Camera").Add(new SceneCamera());
+            scene.Child("Ball").Add(ball);
+            var sky = scene.Child("Sky").Add(new Canvas { Camera = camera, Order = -1 });
+            stars = Pictures.Show(sky, Pictures.Load("finale/stars.webp"), name: "Stars");
+            Pictures.Show(sky, Theme.ParchmentPanel, name: "Card").Sized(800, 600);
+            Header(Staging.Canvas(scene));
+        });
+
+        // The ball moves in every frame, and the sky is drawn afresh only in the frames after it turns.
+        var ticks = 0;
+        int Drawn(float angle, float size)
+        {
+            stars.At(Anchor.Centre, 0, 0, size, size).Transform.LocalAngles = new Vector3(0, 0, angle);
+            for (var frame = 0; frame < 6; frame++)
+            {
+                ball.Transform.LocalPosition = new Vector3(++ticks % 2, 0, 4);
+                host.Compositor.Draw(Width, Height);
+            }
+
+            return host.Compositor.GraphicsDrawn;
+        }
+
+        // What is kept in front settles over the first frames too.
+        Drawn(0, 2560);
+        var upright = Drawn(0, 2560);
+        foreach (var angle in new[] { 20f, 45f, 160f })
+            Assert.True(Drawn(angle, 2560) == upright, $"Turned by {angle} degrees, the sky is drawn afresh behind the moving ball.");
+
+        // Turned so that the screen's corners lie outside it, it hides nothing: the screen is cleared behind it in every frame.
+        Assert.True(Drawn(20, 1400) > upright, "A turned sky that leaves the corners open is copied as if it hid them.");
     }
 
     [Fact]
@@ -180,7 +222,8 @@ public class KeptDrawingTests
         using var first = host.Shot();
         Settles();
 
-        // Each of these is drawn in the frame that follows it, and the screen is left alone again in the frames after.
+        // Each of these is drawn in the frame that follows it, and the screen is left alone from the frame after, which would show
+        // just what the window shows already.
         (string Step, Action Ask)[] steps =
         [
             ("new words", () => title.Value = "Changed"),
@@ -191,7 +234,8 @@ public class KeptDrawingTests
         {
             ask();
             Assert.True(host.Compositor.Draw(Width, Height), $"The frame after {step} was not drawn.");
-            Settles();
+            var after = Enumerable.Range(0, 4).Select(_ => host.Compositor.Draw(Width, Height)).ToList();
+            Assert.False(after.Contains(true), $"After {step} the screen at rest was drawn in frames {string.Join(", ", after)}.");
         }
 
         title.Value = "Codex";
