@@ -18,7 +18,11 @@ internal sealed class MeshCoverage
     /// <summary>How far around a texel a picture's smaller copies and their blending can carry it, in its own texels.</summary>
     private const int Bleed = 4;
 
+    /// <summary>The corners of the polygon that stands for a ball's outline.</summary>
+    private const int RimCorners = 16;
+
     private static readonly ConditionalWeakTable<Mesh, Vector3[]> MeshSlices = [];
+    private static readonly ConditionalWeakTable<Mesh, Ball> Balls = [];
     private static readonly Vector3[] WholeQuad = [new(-0.5f, -0.5f, 0), new(0.5f, 0.5f, 0)];
 
     private readonly Vector2[] corners = new Vector2[8];
@@ -44,7 +48,7 @@ internal sealed class MeshCoverage
     /// <param name="margin">How far beyond the mesh's shape the draw or the edge smoothing can reach, in pixels.</param>
     public void Add(MeshDraw draw, in Matrix4x4 toPixels, (Vector3[] Slices, SKSizeI Size)? texture, float margin)
     {
-        if (IsCoveredAlready(draw.Mesh, toPixels, margin)) return;
+        if (IsCoveredAlready(draw.Mesh, toPixels, margin) || TryAddBall(draw.Mesh, toPixels, margin)) return;
         var slices = draw.Mesh == Mesh.Quad ? WholeQuad : MeshSlices.GetValue(draw.Mesh, Slice);
         if (draw.Mesh == Mesh.Quad && texture is { } picture && IsNearlyFullSize(toPixels, picture.Size)) slices = picture.Slices;
         for (var i = 0; i + 1 < slices.Length && !everywhere; i += 2) AddBox(slices[i], slices[i + 1], toPixels, margin);
@@ -131,6 +135,50 @@ internal sealed class MeshCoverage
         return true;
     }
 
+    /// <summary>
+    /// Takes in the outline of the ball around a round mesh, which hugs it closer than the boxes of its slices: seen in perspective
+    /// their corners near the eye stand out far beyond a sphere. The outline is the circle along which the lines from the eye touch
+    /// the ball, drawn as a polygon around that circle.
+    /// </summary>
+    /// <returns>False if the mesh is not round, or the eye is in the ball or has no place, as it has not when seen from afar.</returns>
+    private bool TryAddBall(Mesh mesh, in Matrix4x4 toPixels, float margin)
+    {
+        var (centre, radius, isRound) = Balls.GetValue(mesh, Ball.Around);
+        if (!isRound || EyeOf(toPixels) is not { } eye) return false;
+        var towards = centre - eye;
+        var distance = towards.Length();
+        if (distance <= radius * 1.01f) return false;
+
+        var axis = towards / distance;
+        var rimCentre = centre - (axis * (radius * radius / distance));
+        var rimRadius = radius * MathF.Sqrt(1 - (radius * radius / (distance * distance))) / MathF.Cos(MathF.PI / RimCorners);
+        var across = Vector3.Normalize(Vector3.Cross(axis, MathF.Abs(axis.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY));
+        var up = Vector3.Cross(axis, across);
+        Span<Vector2> rim = stackalloc Vector2[RimCorners];
+        for (var i = 0; i < RimCorners; i++)
+        {
+            var turn = 2 * MathF.PI * i / RimCorners;
+            if (ProjectedBox.Point(rimCentre + (((across * MathF.Cos(turn)) + (up * MathF.Sin(turn))) * rimRadius), toPixels) is not { } corner)
+                return false;
+            rim[i] = corner;
+        }
+
+        for (var i = 0; i < RimCorners; i++) AddSegment(rim[i], rim[(i + 1) % RimCorners], margin);
+        return true;
+    }
+
+    /// <summary>The point in a mesh's own space from which a matrix sees it: the one that falls nowhere on the screen.</summary>
+    private static Vector3? EyeOf(in Matrix4x4 m)
+    {
+        // What goes to x, y and w is nought there: three equations in the eye's three coordinates.
+        var (a, b, c) = (new Vector3(m.M11, m.M21, m.M31), new Vector3(m.M12, m.M22, m.M32), new Vector3(m.M14, m.M24, m.M34));
+        var constant = -new Vector3(m.M41, m.M42, m.M44);
+        var (bc, ca, ab) = (Vector3.Cross(b, c), Vector3.Cross(c, a), Vector3.Cross(a, b));
+        var determinant = Vector3.Dot(a, bc);
+        if (MathF.Abs(determinant) < 1e-12f) return null;
+        return ((bc * constant.X) + (ca * constant.Y) + (ab * constant.Z)) / determinant;
+    }
+
     /// <summary>Takes in the box's outline on the target, the hull of its corners, band by band.</summary>
     private void AddBox(Vector3 min, Vector3 max, in Matrix4x4 toPixels, float margin)
     {
@@ -181,6 +229,18 @@ internal sealed class MeshCoverage
             var (x0, x1) = b.Y > a.Y ? (a.X + ((top - a.Y) * slope), a.X + ((bottom - a.Y) * slope)) : (a.X, b.X);
             left[band] = Math.Min(left[band], Math.Min(x0, x1) - margin);
             right[band] = Math.Max(right[band], Math.Max(x0, x1) + margin);
+        }
+    }
+
+    /// <summary>The ball around a mesh's middle that holds it, and whether it takes less room than the mesh's box.</summary>
+    private sealed record Ball(Vector3 Centre, float Radius, bool IsRound)
+    {
+        public static Ball Around(Mesh mesh)
+        {
+            var (centre, size) = ((mesh.Min + mesh.Max) / 2, mesh.Max - mesh.Min);
+            var radius = 0f;
+            foreach (var vertex in mesh.Vertices) radius = Math.Max(radius, Vector3.Distance(vertex.Position, centre));
+            return new Ball(centre, radius, 4 * MathF.PI / 3 * radius * radius * radius < size.X * size.Y * size.Z);
         }
     }
 
