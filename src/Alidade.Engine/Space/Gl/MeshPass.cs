@@ -34,8 +34,8 @@ internal sealed class MeshPass(GL gl, GRContext context)
         var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(density, density).MapRect(covered), outwards: true);
         if (snapshot.Update(camera, draws, density, out var changed))
         {
-            Cover(camera, draws, density, pixels);
             picture = Render(camera, draws, density, changed);
+            Cover(camera, draws, density, pixels);
         }
         else
         {
@@ -89,7 +89,7 @@ internal sealed class MeshPass(GL gl, GRContext context)
             DrawTogether(camera, first, end);
         }
 
-        return target.End(coverage.Region);
+        return target.End();
     }
 
     /// <summary>Notes where the picture just drawn can be other than clear, which is all of it that needs laying on the canvas.</summary>

@@ -19,11 +19,15 @@ internal sealed class MeshProgram
     /// <param name="drawsTogether">Whether a shader can tell which of several draws of one call it serves.</param>
     public MeshProgram(GL gl, MeshFeatures features, bool drawsTogether)
     {
+        (this.gl, program) = (gl, gl.CreateProgram());
         var header = "#version 330 core\n" +
             (drawsTogether ? "#extension GL_ARB_shader_draw_parameters : require\n#define DRAW gl_DrawIDARB\n" : "#define DRAW 0\n") +
             $"#define DRAWS {Draws}\n" + string.Concat(
             Enum.GetValues<MeshFeatures>().Where(feature => features.HasFlag(feature)).Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n"));
-        (this.gl, program) = (gl, ShaderProgram.Link(gl, "mesh", header));
+        Attach(ShaderType.VertexShader, header + EngineShaders.Read("mesh.vert"));
+        Attach(ShaderType.FragmentShader, header + EngineShaders.Read("mesh.frag"));
+        gl.LinkProgram(program);
+        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0) Log.Error($"The mesh shader does not link: {gl.GetProgramInfoLog(program)}");
     }
 
     public void Use() => gl.UseProgram(program);
@@ -47,4 +51,14 @@ internal sealed class MeshProgram
     }
 
     private int Location(string name) => locations.TryGetValue(name, out var known) ? known : locations[name] = gl.GetUniformLocation(program, name);
+
+    private void Attach(ShaderType type, string source)
+    {
+        var shader = gl.CreateShader(type);
+        gl.ShaderSource(shader, source);
+        gl.CompileShader(shader);
+        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0) Log.Error($"The mesh shader does not compile: {gl.GetShaderInfoLog(shader)}");
+        gl.AttachShader(program, shader);
+        gl.DeleteShader(shader);
+    }
 }
