@@ -153,7 +153,8 @@ public static class Display
         /// <summary>Whether its rectangle takes in an area of the screen; a turned one does if it takes in the area's corners.</summary>
         private bool Holds(SKRect area)
         {
-            if (Matrix is { SkewX: 0, SkewY: 0 }) return Bounds.Contains(area);
+            if (!Bounds.Contains(area)) return false;
+            if (Matrix is { SkewX: 0, SkewY: 0 }) return true;
             if (!Matrix.TryInvert(out var inverse)) return false;
             var rect = Rect;
             return Within(area.Left, area.Top) && Within(area.Right, area.Top) && Within(area.Right, area.Bottom) && Within(area.Left, area.Bottom);

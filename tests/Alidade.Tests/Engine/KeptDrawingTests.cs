@@ -97,20 +97,9 @@ public class KeptDrawingTests
     [InlineData(20)]
     public void A_still_sky_behind_changing_meshes_is_copied_only_while_it_stays_as_it_was(float turned)
     {
-        var ball = new MeshView { Mesh = Mesh.Ball(12), Material = Material.Lit(Theme.Teal) };
-        Image card = null!;
-        using var host = TestHost.Run(scene =>
-        {
-            var camera = scene.Child("Camera").Add(new SceneCamera());
-            scene.Child("Ball").Add(ball);
-            var sky = scene.Child("Sky").Add(new Canvas { Camera = camera, Order = -1 });
-
-            // Fitted within a rectangle of its own shape, the picture covers the screen at any angle, so that the sky can be kept.
-            Pictures.Show(sky, Pictures.Load("finale/stars.webp"), name: "Stars").At(Anchor.Centre, 0, 0, 2560, 2560)
-                .Transform.LocalAngles = new Vector3(0, 0, turned);
-            card = Pictures.Show(sky, Theme.ParchmentPanel, name: "Card").Sized(800, 600);
-            Header(Staging.Canvas(scene));
-        });
+        var (host, ball, stars, card) = SkyBehindABall();
+        using var _ = host;
+        stars.Transform.LocalAngles = new Vector3(0, 0, turned);
 
         // The ball in front of the sky moves in every frame, so that only the sky can come from a copy.
         var ticks = 0;
@@ -122,17 +111,8 @@ public class KeptDrawingTests
     [Fact]
     public void A_sky_that_fills_the_screen_is_copied_behind_changing_meshes_however_far_it_is_turned()
     {
-        var ball = new MeshView { Mesh = Mesh.Ball(12), Material = Material.Lit(Theme.Teal) };
-        Image stars = null!;
-        using var host = TestHost.Run(scene =>
-        {
-            var camera = scene.Child("Camera").Add(new SceneCamera());
-            scene.Child("Ball").Add(ball);
-            var sky = scene.Child("Sky").Add(new Canvas { Camera = camera, Order = -1 });
-            stars = Pictures.Show(sky, Pictures.Load("finale/stars.webp"), name: "Stars");
-            Pictures.Show(sky, Theme.ParchmentPanel, name: "Card").Sized(800, 600);
-            Header(Staging.Canvas(scene));
-        });
+        var (host, ball, stars, _) = SkyBehindABall();
+        using var _ = host;
 
         // The ball moves in every frame, and the sky is drawn afresh only in the frames after it turns.
         var ticks = 0;
@@ -270,6 +250,25 @@ public class KeptDrawingTests
             host, () => { }, () => { },
             () => ball.Transform.LocalPosition = new Vector3(0.5f, 0, 4), () => camera.Transform.LocalAngles = new Vector3(0, 5, 0),
             () => camera.FieldOfView = 40, () => ball.Material = Material.Lit(Theme.Brass), () => ball.Object.SetActive(false));
+    }
+
+    /// <summary>A ball in front of a sky of stars and a card, under a banner.</summary>
+    private static (TestHost Host, MeshView Ball, Image Stars, Image Card) SkyBehindABall()
+    {
+        var ball = new MeshView { Mesh = Mesh.Ball(12), Material = Material.Lit(Theme.Teal) };
+        var (stars, card) = ((Image)null!, (Image)null!);
+        var host = TestHost.Run(scene =>
+        {
+            var camera = scene.Child("Camera").Add(new SceneCamera());
+            scene.Child("Ball").Add(ball);
+            var sky = scene.Child("Sky").Add(new Canvas { Camera = camera, Order = -1 });
+
+            // Fitted within a rectangle of its own shape, the picture covers the screen at any angle, so that the sky can be kept.
+            stars = Pictures.Show(sky, Pictures.Load("finale/stars.webp"), name: "Stars").At(Anchor.Centre, 0, 0, 2560, 2560);
+            card = Pictures.Show(sky, Theme.ParchmentPanel, name: "Card").Sized(800, 600);
+            Header(Staging.Canvas(scene));
+        });
+        return (host, ball, stars, card);
     }
 
     /// <summary>A banner of a few items, as many screens have at the top.</summary>
