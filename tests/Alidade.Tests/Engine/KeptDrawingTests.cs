@@ -97,8 +97,7 @@ public class KeptDrawingTests
     [InlineData(20)]
     public void A_still_sky_behind_changing_meshes_is_copied_only_while_it_stays_as_it_was(float turned)
     {
-        var (host, ball, stars, card) = SkyBehindABall();
-        using var _ = host;
+        using var host = SkyBehindABall(out var ball, out var stars, out var card);
         stars.Transform.LocalAngles = new Vector3(0, 0, turned);
 
         // The ball in front of the sky moves in every frame, so that only the sky can come from a copy.
@@ -111,8 +110,7 @@ public class KeptDrawingTests
     [Fact]
     public void A_sky_that_fills_the_screen_is_copied_behind_changing_meshes_however_far_it_is_turned()
     {
-        var (host, ball, stars, _) = SkyBehindABall();
-        using var _ = host;
+        using var host = SkyBehindABall(out var ball, out var stars, out _);
 
         // The ball moves in every frame, and the sky is drawn afresh only in the frames after it turns.
         var ticks = 0;
@@ -253,22 +251,22 @@ public class KeptDrawingTests
     }
 
     /// <summary>A ball in front of a sky of stars and a card, under a banner.</summary>
-    private static (TestHost Host, MeshView Ball, Image Stars, Image Card) SkyBehindABall()
+    private static TestHost SkyBehindABall(out MeshView ball, out Image stars, out Image card)
     {
-        var ball = new MeshView { Mesh = Mesh.Ball(12), Material = Material.Lit(Theme.Teal) };
-        var (stars, card) = ((Image)null!, (Image)null!);
+        var (sphere, starry, panel) = (new MeshView { Mesh = Mesh.Ball(12), Material = Material.Lit(Theme.Teal) }, (Image)null!, (Image)null!);
         var host = TestHost.Run(scene =>
         {
             var camera = scene.Child("Camera").Add(new SceneCamera());
-            scene.Child("Ball").Add(ball);
+            scene.Child("Ball").Add(sphere);
             var sky = scene.Child("Sky").Add(new Canvas { Camera = camera, Order = -1 });
 
             // Fitted within a rectangle of its own shape, the picture covers the screen at any angle, so that the sky can be kept.
-            stars = Pictures.Show(sky, Pictures.Load("finale/stars.webp"), name: "Stars").At(Anchor.Centre, 0, 0, 2560, 2560);
-            card = Pictures.Show(sky, Theme.ParchmentPanel, name: "Card").Sized(800, 600);
+            starry = Pictures.Show(sky, Pictures.Load("finale/stars.webp"), name: "Stars").At(Anchor.Centre, 0, 0, 2560, 2560);
+            panel = Pictures.Show(sky, Theme.ParchmentPanel, name: "Card").Sized(800, 600);
             Header(Staging.Canvas(scene));
         });
-        return (host, ball, stars, card);
+        (ball, stars, card) = (sphere, starry, panel);
+        return host;
     }
 
     /// <summary>A banner of a few items, as many screens have at the top.</summary>
